@@ -1,0 +1,15 @@
+namespace Hoverfair.Content;
+
+/// <summary>The whole game as a host takes it: the build list, the resources, the services and what runs at launch.</summary>
+public static class HoverfairApp
+{
+    public static AppDefinition Define()
+    {
+        var app = new AppDefinition
+        {
+            ProductName = "Hoverfair",
+            Version = typeof(HoverfairApp).Assembly.GetName().Version!.ToString(3),
+        };
+        return app;
+    }
+}

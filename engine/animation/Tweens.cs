@@ -1,0 +1,47 @@
+namespace Hoverfair.Engine.Animation;
+
+/// <summary>Starts tweens and moves them on every frame.</summary>
+public sealed class Tweens(Clock clock)
+{
+    private readonly List<Tween> _tweens = [];
+
+    public Tween Scale(SceneObject target, Vector3 to, float seconds)
+    {
+        Vector3 from = target.LocalScale;
+        return Start(target, seconds, share => target.LocalScale = Vector3.Lerp(from, to, share));
+    }
+
+    /// <summary>Turns from the present local Euler angles (each 0 to 360) to the given ones, through as many full turns as lie between.</summary>
+    public Tween Turn(SceneObject target, Vector3 toEuler, float seconds)
+    {
+        Vector3 from = target.LocalEuler;
+        return Start(target, seconds, share => target.LocalEuler = Vector3.Lerp(from, toEuler, share));
+    }
+
+    public Tween Number(SceneObject owner, float from, float to, float seconds, Action<float> set) =>
+        Start(owner, seconds, share => set(float.Lerp(from, to, share)));
+
+    internal void Advance()
+    {
+        for (int i = 0, count = _tweens.Count; i < count; i++)
+        {
+            try
+            {
+                if (_tweens[i].IsRunning)
+                    _tweens[i].Advance(clock);
+            }
+            catch (Exception exception)
+            {
+                _tweens[i].Stop();
+                Log.Error("A tween failed", exception);
+            }
+        }
+        _tweens.RemoveAll(static tween => !tween.IsRunning);
+    }
+
+    private Tween Start(SceneObject owner, float seconds, Action<float> apply)
+    {
+        _tweens.Add(new Tween(owner, seconds, apply));
+        return _tweens[^1];
+    }
+}

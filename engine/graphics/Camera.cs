@@ -1,0 +1,18 @@
+namespace Hoverfair.Engine.Graphics;
+
+/// <summary>Looks along its object's forward axis.</summary>
+public sealed class Camera : StageMember
+{
+    /// <summary>The vertical field of view in degrees.</summary>
+    [EditorValue]
+    public float FieldOfView { get; set; } = 60;
+
+    [EditorValue]
+    public float Near { get; set; } = 1;
+
+    [EditorValue]
+    public float Far { get; set; } = 4000;
+
+    [EditorValue]
+    public Atmosphere Atmosphere { get; set; } = new();
+}

@@ -1,0 +1,34 @@
+using System.Collections;
+using System.Runtime.InteropServices;
+
+namespace Hoverfair.Engine.Graphics;
+
+/// <summary>Everything that there is to draw in the world at present.</summary>
+public sealed class Stage
+{
+    private readonly Dictionary<Type, IList> _members = [];
+
+    /// <summary>The camera whose picture fills the window, if one is running.</summary>
+    public Camera? MainCamera => All<Camera>() is [var first, ..] ? first : null;
+
+    /// <summary>The running members of one class, in no particular order.</summary>
+    public ReadOnlySpan<T> All<T>()
+        where T : StageMember => CollectionsMarshal.AsSpan((List<T>?)_members.GetValueOrDefault(typeof(T)));
+
+    internal void Add(StageMember member)
+    {
+        if (!_members.TryGetValue(member.GetType(), out IList? list))
+            _members[member.GetType()] = list = (IList)
+                Activator.CreateInstance(typeof(List<>).MakeGenericType(member.GetType()))!;
+        member.Place = list.Add(member);
+    }
+
+    internal void Remove(StageMember member)
+    {
+        IList list = _members[member.GetType()];
+        var last = (StageMember)list[^1]!;
+        list[member.Place] = last;
+        last.Place = member.Place;
+        list.RemoveAt(list.Count - 1);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Hoverfair.Engine;
+
+/// <summary>How much a log entry matters.</summary>
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

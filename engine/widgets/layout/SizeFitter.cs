@@ -1,0 +1,17 @@
+namespace Hoverfair.Engine.Widgets;
+
+/// <summary>Keeps its widget as large as the label or layout group on the same object needs.</summary>
+public sealed class SizeFitter : WidgetPart
+{
+    [EditorValue]
+    public bool FitsWidth { get; set; } = true;
+
+    [EditorValue]
+    public bool FitsHeight { get; set; } = true;
+
+    internal override void Measure()
+    {
+        if (Object.Find<IHasNaturalSize>()?.NaturalSize is { } natural)
+            Widget.Size = new Vector2(FitsWidth ? natural.X : Widget.Size.X, FitsHeight ? natural.Y : Widget.Size.Y);
+    }
+}
