@@ -3,6 +3,7 @@ using Hoverfair.Engine.Animation;
 using Hoverfair.Engine.Audio;
 using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Input;
+using Hoverfair.Engine.Storage;
 using Hoverfair.Engine.Widgets;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -16,14 +17,17 @@ public sealed class Runtime : IDisposable
 
     private readonly ConcurrentQueue<Action> _posted = [];
     private readonly ServiceProvider _services;
+    private readonly DataFolder _dataFolder;
     private int _suspensions;
     private bool _windowHasFocus = true;
     private bool _isDisposed;
 
+    /// <exception cref="StorageException">The data folder cannot be used.</exception>
     public Runtime(AppDefinition app, IPlatform platform, ulong seed)
     {
         if (_current is not null)
             throw new InvalidOperationException("A process runs one game at a time.");
+        _dataFolder = new DataFolder(platform.DataFolder);
         App = app;
         Platform = platform;
         Chance = new Chance(seed);
@@ -46,6 +50,8 @@ public sealed class Runtime : IDisposable
     public IPlatform Platform { get; }
     public IServiceProvider Services => _services;
     public ResourceLibrary Resources => App.Resources;
+    public SaveFile SaveFile => _dataFolder.SaveFile;
+    public Preferences Preferences => _dataFolder.Preferences;
     public Clock Clock { get; } = new();
     public SceneLoader Scenes { get; }
     public Tweens Tweens { get; }
@@ -130,6 +136,7 @@ public sealed class Runtime : IDisposable
         finally
         {
             _current = null;
+            _dataFolder.Dispose();
         }
     }
 
