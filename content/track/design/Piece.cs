@@ -1,0 +1,23 @@
+using System.Text.Json.Serialization;
+
+namespace Hoverfair.Content.Track;
+
+/// <summary>A length of track in a level's design. Each begins where the one before it ends.</summary>
+[JsonPolymorphic(TypeDiscriminatorPropertyName = "lay")]
+[JsonDerivedType(typeof(Road), "road")]
+[JsonDerivedType(typeof(Bridge), "bridge")]
+[JsonDerivedType(typeof(Ramp), "ramp")]
+[JsonDerivedType(typeof(Gap), "gap")]
+[JsonDerivedType(typeof(Split), "split")]
+internal abstract record Piece
+{
+    /// <summary>Along X.</summary>
+    public required float Length { get; init; }
+
+    /// <summary>How much higher it ends than it begins.</summary>
+    public float Rise { get; init; }
+
+    public Rails? Rails { get; init; }
+
+    public abstract void Lay(Surveyor surveyor);
+}
