@@ -18,6 +18,7 @@ public static class DataJson
             Converters =
             {
                 new JsonStringEnumConverter(),
+                new RefuseWiring(),
                 new ReadAs<float[], Vector2>(v => v is [var x, var y] ? new Vector2(x, y) : null, "two numbers"),
                 new ReadAs<float[], Vector3>(
                     v => v is [var x, var y, var z] ? new Vector3(x, y, z) : null,
@@ -38,6 +39,17 @@ public static class DataJson
             (property.Get, property.Set) = (member.Read, member.Write);
             info.Properties.Add(property);
         }
+    }
+
+    private sealed class RefuseWiring : JsonConverter<object>
+    {
+        public override bool CanConvert(Type type) => type == typeof(SceneObject);
+
+        public override object Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            throw new JsonException("Scene objects are wired in code.");
+
+        public override void Write(Utf8JsonWriter writer, object value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Data files are only read.");
     }
 
     private sealed class ReadAs<TStored, T>(Func<TStored?, T?> convert, string expected) : JsonConverter<T>
