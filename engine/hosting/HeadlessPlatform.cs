@@ -7,6 +7,7 @@ public sealed class HeadlessPlatform(string dataFolder) : TimeProvider, IPlatfor
     public TimeProvider Calendar => this;
     public int MemoryMegabytes { get; set; } = 8192;
     public bool UsesThreads => false;
+    public bool HasNetwork { get; set; } = true;
 
     /// <summary>The device's date and time; it moves on with the frames.</summary>
     public DateTimeOffset Now { get; set; } = new(2026, 3, 4, 10, 0, 0, TimeSpan.Zero);

@@ -1,3 +1,5 @@
+using Hoverfair.Engine.Network;
+
 namespace Hoverfair.Engine;
 
 /// <summary>What a host provides of the machine that the game runs on.</summary>
@@ -13,6 +15,9 @@ public interface IPlatform
 
     /// <summary>Whether work may be left to other threads. A host that must repeat exactly says no.</summary>
     bool UsesThreads { get; }
+
+    /// <summary>Whether the machine is on a network; unless a host knows better, the operating system is asked.</summary>
+    bool HasNetwork => SystemNetwork.IsUp;
 
     void CopyToClipboard(string text);
 

@@ -1,0 +1,10 @@
+namespace Hoverfair.Sdk;
+
+/// <summary>The store that the application was installed from.</summary>
+public enum AppStoreKind
+{
+    Unspecified,
+    GooglePlay,
+    Amazon,
+    Other,
+}

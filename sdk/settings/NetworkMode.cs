@@ -1,0 +1,9 @@
+namespace Hoverfair.Sdk;
+
+/// <summary>Who decides whether the game is online.</summary>
+public enum NetworkMode
+{
+    System,
+    Online,
+    Offline,
+}
