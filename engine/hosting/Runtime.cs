@@ -3,6 +3,7 @@ using Hoverfair.Engine.Animation;
 using Hoverfair.Engine.Audio;
 using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Input;
+using Hoverfair.Engine.Physics;
 using Hoverfair.Engine.Storage;
 using Hoverfair.Engine.Widgets;
 using Microsoft.Extensions.DependencyInjection;
@@ -55,6 +56,7 @@ public sealed class Runtime : IDisposable
     public Clock Clock { get; } = new();
     public SceneLoader Scenes { get; }
     public Tweens Tweens { get; }
+    public PhysicsWorld Physics { get; } = new();
     public Stage Stage { get; } = new();
     public Screen Screen { get; }
     public InputQueue Input { get; } = new();
@@ -131,6 +133,7 @@ public sealed class Runtime : IDisposable
         try
         {
             Scenes.Close();
+            ((IDisposable)Physics).Dispose();
             _services.Dispose();
         }
         finally
@@ -145,8 +148,11 @@ public sealed class Runtime : IDisposable
         Clock.BeginFrame(seconds);
         while (Clock.NextPhysicsStep())
         {
+            Physics.BeginStep();
             Schedule.Run(Callback.PhysicsStep);
+            Physics.FinishStep();
         }
+        Physics.ShowBlended(Clock.StepBlend);
         Schedule.Run(Callback.Frame);
         Routines.Resume(atEndOfFrame: false);
         Tweens.Advance();

@@ -13,5 +13,7 @@ public readonly record struct LayerMask(uint Bits)
         return new LayerMask(bits);
     }
 
+    public LayerMask Without(int layer) => new(Bits & ~(1u << layer));
+
     public bool Contains(int layer) => (Bits >> layer & 1) != 0;
 }

@@ -1,3 +1,5 @@
+using Jitter2.Collision.Shapes;
+
 namespace Hoverfair.Engine.Physics;
 
 /// <summary>A ball in its object's space.</summary>
@@ -8,4 +10,10 @@ public sealed class SphereCollider : Collider
 
     [EditorValue]
     public float Radius { get; init; } = 0.5f;
+
+    private protected override (RigidBodyShape[], float) CreateShapes(Vector3 scale, Pose place)
+    {
+        float radius = Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        return Placed(new SphereShape(radius), radius, place.Shifted(Center * scale));
+    }
 }

@@ -1,0 +1,103 @@
+using Hoverfair.Engine.Physics;
+
+namespace Hoverfair.Engine.Navigation;
+
+/// <summary>Finds the best line through the next stretch of a road map: on the ground, round obstacles and traffic, near a lane.</summary>
+/// <remarks>A gap or a hurdle that spans the road costs the same everywhere, so the line goes straight over it.</remarks>
+public sealed class WayFinder(RoadMap map)
+{
+    private const int Rows = 20;
+    private const int HalfColumns = 24;
+    private const int Columns = 2 * HalfColumns + 1;
+
+    /// <summary>The most columns that the line may cross from one row to the next.</summary>
+    private const int WidestShift = 2;
+    private const int AimRows = 5;
+
+    private const float SteepestRise = 0.6f * RoadMap.RowLength;
+    private const float LaneCost = 0.09f;
+    private const float ShiftCost = 0.12f;
+
+    /// <summary>Nobody steers in the air, so the line has to be right before the edge.</summary>
+    private const float AirShiftCost = 4;
+    private const float TrafficCost = 6;
+    private const float TrafficWidth = 9;
+    private const float TrafficAhead = 45;
+    private const float TrafficBehind = 10;
+
+    // The cost of the best line from each cell to the far end, and the shift with which that line begins.
+    private readonly float[] _costs = new float[Rows * Columns];
+    private readonly int[] _shifts = new int[Rows * Columns];
+
+    /// <summary>The level direction in which to go on.</summary>
+    /// <param name="lane">The place across the road to keep to where nothing else matters, from -1 to 1 along Z.</param>
+    /// <param name="sense">1 to travel along +X, -1 along -X.</param>
+    public Vector3 Heading(RigidBody rider, float lane, int sense = 1)
+    {
+        Vector3 position = rider.Position;
+        int firstRow = (int)MathF.Round(position.X / RoadMap.RowLength);
+        int firstColumn = (int)MathF.Round(position.Z / RoadMap.ColumnWidth) - HalfColumns;
+
+        Array.Clear(_costs);
+        AddTraffic(rider, firstColumn, sense);
+        for (int row = Rows - 1; row >= 0; row--)
+            Relax(row, map.RowAt(firstRow + row * sense), map.RowAt(firstRow + (row + 1) * sense), firstColumn, lane);
+
+        // The mean of the first few cells, which smooths the grid's steps away.
+        Vector3 aim = default;
+        for (int row = 0, cell = HalfColumns; row < AimRows; row++)
+        {
+            cell += _shifts[row * Columns + cell];
+            aim += new Vector3(
+                (row + 1) * sense * RoadMap.RowLength,
+                0,
+                (firstColumn + cell) * RoadMap.ColumnWidth - position.Z
+            );
+        }
+        return aim.Unit();
+    }
+
+    private void AddTraffic(RigidBody rider, int firstColumn, int sense)
+    {
+        foreach (RigidBody other in map.Traffic)
+        {
+            float ahead = (other.Position.X - rider.Position.X) * sense;
+            if (other == rider || ahead is < -TrafficBehind or > TrafficAhead)
+                continue;
+            for (int cell = 0; cell < Columns; cell++)
+            {
+                float apart = MathF.Abs((firstColumn + cell) * RoadMap.ColumnWidth - other.Position.Z);
+                float cost = TrafficCost * Scalar.Share(TrafficWidth, 0, apart);
+                for (int row = 0; cost > 0 && row < Rows / 2; row++)
+                    _costs[row * Columns + cell] += cost;
+            }
+        }
+    }
+
+    private void Relax(int row, RoadRow here, RoadRow next, int firstColumn, float lane)
+    {
+        float laneColumn = here.ColumnOf(lane);
+        for (int cell = 0; cell < Columns; cell++)
+        {
+            int column = firstColumn + cell;
+            float own = here.CostAt(column) + (here.IsGap ? 0 : LaneCost * MathF.Abs(column - laneColumn));
+            _costs[row * Columns + cell] += own + (row + 1 < Rows ? BestOnward(row, cell, column, here, next) : 0);
+        }
+    }
+
+    private float BestOnward(int row, int cell, int column, RoadRow here, RoadRow next)
+    {
+        float height = here.HeightAt(column);
+        float shiftCost = float.IsNaN(height) ? AirShiftCost : ShiftCost;
+        float best = float.PositiveInfinity;
+        for (int shift = Math.Max(-WidestShift, -cell); shift <= Math.Min(WidestShift, Columns - 1 - cell); shift++)
+        {
+            float cost = _costs[(row + 1) * Columns + cell + shift] + shiftCost * shift * shift;
+            if (next.HeightAt(column + shift) - height > SteepestRise)
+                cost += RoadRow.BlockedCost;
+            if (cost < best)
+                (best, _shifts[row * Columns + cell]) = (cost, shift);
+        }
+        return best;
+    }
+}
