@@ -1,0 +1,105 @@
+using Hoverfair.Game.State;
+
+namespace Hoverfair.Game.Screens;
+
+/// <summary>Decides at which checkpoints the board offer opens, and with which board.</summary>
+public sealed class ProgressCoinHandler : Component
+{
+    public const int CoinsForBoard = 5;
+
+    /// <summary>The id of the board before the first one on offer.</summary>
+    private const int LastOrdinaryBoard = 7;
+
+    private const int StartCheckpoint = 0;
+
+    private static readonly int[] _checkpointCountToViewPercent = [0, 25, 50, 70, 85, 100];
+
+    /// <summary>In offer order, with ids that count on from the ordinary boards'.</summary>
+    [EditorValue]
+    internal ItemData[] _boardsData = null!;
+
+    [EditorValue]
+    internal AdModule _adModule = null!;
+
+    [EditorValue]
+    internal CheckpointBreakPanel _checkpointBreakPanel = null!;
+
+    /// <summary>The least game time between two offers, in seconds.</summary>
+    [EditorValue]
+    internal int _minBreakCooldown = 35;
+
+    private float _lastBreakTime;
+    private int _lastUnlockedIndex;
+    private ProgressModule _progressModule = null!;
+
+    public int CurrentPercent => PercentAt(Wallet.ProgressCoinAmount);
+
+    private static WalletData Wallet => SaveManager.Instance.WalletData;
+
+    private bool IsOfferDue =>
+        _adModule.EnouthTimeFormLastAD()
+        && AdsManager.Instance.IsAdInterLoaded()
+        && Clock.Time - _lastBreakTime > _minBreakCooldown;
+
+    private bool HasBoardToShow => _lastUnlockedIndex >= 0 && _lastUnlockedIndex < _boardsData.Length;
+
+    public void Construct(ProgressModule progressModule) => _progressModule = progressModule;
+
+    public int GetPreviousProgress() => PercentAt(Wallet.ProgressCoinAmount - 1);
+
+    public void HandleProgressCoin(int checkpointId)
+    {
+        if (!NetworkReachabilityChecker.Instance.CheckNetworkReachability())
+        {
+            _adModule.ShowNetworkWarningPanel();
+            return;
+        }
+        if (_adModule.IsAdOff || checkpointId == _progressModule.CheckpointsCount - 1)
+            return;
+        int passedUp = SaveManager.Instance.MonetizationData.CheckpointProgressSkipedItemsCount;
+        _lastUnlockedIndex = Math.Max(LastWonOr(_lastUnlockedIndex) - LastOrdinaryBoard, 0) + passedUp;
+        if (checkpointId == StartCheckpoint || !IsOfferDue)
+            return;
+
+        // Past the end of the list, the boards that were passed up come round again.
+        if (!HasBoardToShow)
+            _lastUnlockedIndex = LastWonOr(_lastUnlockedIndex) - LastOrdinaryBoard;
+        if (HasBoardToShow)
+            ShowOffer();
+        else
+            ShowAdvertInstead();
+        _lastBreakTime = Clock.Time;
+    }
+
+    protected override void OnActivated()
+    {
+        _lastBreakTime = 0;
+        SaveManager.Instance.ProgressData.ChangedCheckpoint += HandleProgressCoin;
+        _lastUnlockedIndex = LastWonOr(0);
+        if (Wallet.ProgressCoinAmount >= CoinsForBoard)
+            Wallet.ProgressCoinAmount = 0;
+    }
+
+    protected override void OnDeactivated() =>
+        SaveManager.Instance.ProgressData.ChangedCheckpoint -= HandleProgressCoin;
+
+    private static int PercentAt(int coins) => _checkpointCountToViewPercent[Math.Clamp(coins, 0, CoinsForBoard)];
+
+    private static int LastWonOr(int fallback) =>
+        Array.LastIndexOf(SaveManager.Instance.MarketData.UnlockedCheckpointProgressItems, true) is >= 0 and var id
+            ? id
+            : fallback;
+
+    private void ShowOffer()
+    {
+        if (Wallet.ProgressCoinAmount < CoinsForBoard)
+            Wallet.ProgressCoinAmount++;
+        _checkpointBreakPanel.RenderPanel(CurrentPercent, _boardsData[_lastUnlockedIndex]);
+    }
+
+    private void ShowAdvertInstead()
+    {
+        _checkpointBreakPanel.Object.Active = false;
+        _adModule.TryShowInterstitial();
+    }
+}

@@ -1,0 +1,54 @@
+//JOIN: using Hoverfair.Game.Screens;
+
+namespace Hoverfair.Game.State;
+
+/// <summary>Pays what a level earns: coins for checkpoints and crystals for streaks, both scaled by prestige.</summary>
+public sealed class SoftEconomyModule : Component, IWalletHandler
+{
+    [EditorValue]
+    internal int _checkpointReward;
+
+    //JOIN: [EditorValue] internal PrestigeHolder _prestigeHolder = null!;
+
+    private int _prestigeFactor;
+
+    /// <summary>A checkpoint has been paid. Carries the reward without the prestige factor.</summary>
+    public event Action<int>? OnCheckpointReward;
+
+    private static WalletData Wallet => SaveManager.Instance.WalletData;
+    private static ProgressData Progress => SaveManager.Instance.ProgressData;
+
+    public void AddCoins(int addedCoins) => Wallet.CoinsAmount += addedCoins;
+
+    public bool TryRemoveCoins(int removedCoins)
+    {
+        if (Wallet.CoinsAmount < removedCoins)
+            return false;
+        Wallet.CoinsAmount -= removedCoins;
+        return true;
+    }
+
+    public void AddCrystalCheckpointProgress()
+    {
+        Wallet.CrystalsAmount += _prestigeFactor;
+        Progress.CountCrystalsOnLevel++;
+    }
+
+    public void AddProgressCoins() => Wallet.ProgressCoinAmount++;
+
+    /// <summary>Every change of the saved checkpoint pays, also the reset to 0 on leaving for another level.</summary>
+    public void AddCheckpointReward(int checkpointIndex)
+    {
+        AddCoins(_checkpointReward * _prestigeFactor);
+        OnCheckpointReward?.Invoke(_checkpointReward);
+        Progress.CountCoinsOnLevel += _checkpointReward;
+    }
+
+    protected override void OnActivated() => Progress.ChangedCheckpoint += AddCheckpointReward;
+
+    protected override void OnFirstFrame() =>
+        _prestigeFactor = /*JOIN: _prestigeHolder.PrestigeOnStart + */
+            1;
+
+    protected override void OnDeactivated() => Progress.ChangedCheckpoint -= AddCheckpointReward;
+}
