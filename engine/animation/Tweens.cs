@@ -11,10 +11,12 @@ public sealed class Tweens(Clock clock)
         return Start(target, seconds, share => target.LocalScale = Vector3.Lerp(from, to, share));
     }
 
-    /// <summary>Turns from the present local Euler angles (each 0 to 360) to the given ones, through as many full turns as lie between.</summary>
-    public Tween Turn(SceneObject target, Vector3 toEuler, float seconds)
+    /// <summary>Turns from the present local Euler angles (each 0 to 360) to the given ones.</summary>
+    public Tween Turn(SceneObject target, Vector3 toEuler, float seconds, TurnMode mode = TurnMode.FullTurns)
     {
         Vector3 from = target.LocalEuler;
+        for (int axis = 0; axis < 3 && mode == TurnMode.ShortestWay; axis++)
+            toEuler[axis] = from[axis] + Scalar.ShortestTurn(from[axis], toEuler[axis]);
         return Start(target, seconds, share => target.LocalEuler = Vector3.Lerp(from, toEuler, share));
     }
 
