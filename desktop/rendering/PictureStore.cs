@@ -1,0 +1,70 @@
+using System.Runtime.CompilerServices;
+
+namespace Hoverfair.Desktop;
+
+/// <summary>The pictures that are on the graphics device. Painting is slow, so each stays for as long as the game holds its picture.</summary>
+internal sealed class PictureStore(QualitySettings quality) : IDisposable
+{
+    private readonly ConditionalWeakTable<Picture, GpuTexture> _uploaded = [];
+    private readonly ConditionalWeakTable<Texture, Task<uint[]>> _painting = [];
+    private readonly List<(WeakReference<Picture> Picture, GpuTexture Texture)> _owned = [];
+
+    /// <summary>Starts painting a texture in the background.</summary>
+    public void Prepare(Texture texture)
+    {
+        if (!_uploaded.TryGetValue(texture, out _))
+            _painting.GetValue(texture, wanted => Task.Run(() => Paint(wanted)));
+    }
+
+    public GpuTexture? Find(Picture picture) => _uploaded.TryGetValue(picture, out GpuTexture? found) ? found : null;
+
+    public GpuTexture Get(Texture texture) => Find(texture) ?? Upload(texture);
+
+    public GpuTexture Add(Picture picture, GpuTexture texture)
+    {
+        _uploaded.Add(picture, texture);
+        _owned.Add((new WeakReference<Picture>(picture), texture));
+        return texture;
+    }
+
+    /// <summary>Frees the copies of pictures that have been garbage collected.</summary>
+    public void Sweep()
+    {
+        for (int i = _owned.Count - 1; i >= 0; i--)
+        {
+            if (_owned[i].Picture.TryGetTarget(out _))
+                continue;
+            _owned[i].Texture.Dispose();
+            _owned.RemoveAt(i);
+        }
+    }
+
+    public void Dispose() => _owned.ForEach(owned => owned.Texture.Dispose());
+
+    private static uint[] Paint(Texture texture)
+    {
+        uint[] pixels = texture.Paint();
+        foreach (ref uint pixel in pixels.AsSpan())
+        {
+            uint alpha = pixel >> 24;
+            pixel =
+                Scaled(pixel, alpha) | Scaled(pixel >> 8, alpha) << 8 | Scaled(pixel >> 16, alpha) << 16 | alpha << 24;
+        }
+        return pixels;
+
+        static uint Scaled(uint channel, uint alpha) => ((channel & 255) * alpha + 127) / 255;
+    }
+
+    private GpuTexture Upload(Texture texture)
+    {
+        uint[] pixels = _painting.Remove(texture, out Task<uint[]>? started)
+            ? started.GetAwaiter().GetResult()
+            : Paint(texture);
+        GpuTexture uploaded = GpuTexture.Colored(texture.Width, texture.Height, pixels);
+        if (texture.Repeats)
+            uploaded.Tile();
+        // Only a surface that stretches into the distance shows the steps between mipmaps, and those surfaces tile.
+        uploaded.MakeMipmaps(areBlended: texture.Repeats && quality.BlendsMipmaps);
+        return Add(texture, uploaded);
+    }
+}

@@ -1,0 +1,110 @@
+using Hoverfair.Engine.Widgets;
+
+namespace Hoverfair.Desktop;
+
+/// <summary>Draws a running game into the window: shadows, solid meshes, the sky, see-through meshes, effects, then the widgets.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private readonly QualitySettings _quality;
+    private readonly MeshStore _meshes = new();
+    private readonly PictureStore _pictures;
+    private readonly SpriteBatch _sprites;
+    private readonly TextPainter _letters;
+    private readonly ShadowMap _shadows;
+    private readonly SurfacePass _surfaces;
+    private readonly SkyDome _sky;
+    private readonly EffectsPass _effects;
+    private readonly WidgetPainter _widgets;
+    private readonly DrawList _draws;
+    private readonly Lamps _lamps = new();
+    private RenderTarget _window = RenderTarget.Window(0, 0);
+    private RenderTarget? _multisampled;
+    private Scene? _scene;
+
+    public Renderer(Quality quality, FontAtlas font)
+    {
+        _quality = QualitySettings.Of(quality);
+        _pictures = new PictureStore(_quality);
+        _sprites = new SpriteBatch(Tally);
+        _letters = new TextPainter(font, _sprites);
+        _shadows = new ShadowMap(_quality, _meshes, Tally);
+        _surfaces = new SurfacePass(_pictures, Tally);
+        _sky = new SkyDome(new SkyPainter(_sprites, _pictures), Tally);
+        _effects = new EffectsPass(_sprites, _letters, _pictures);
+        _widgets = new WidgetPainter(
+            _sprites,
+            _letters,
+            _pictures,
+            new ModelPhotographer(_quality, _meshes, _pictures, _surfaces)
+        );
+        _draws = new DrawList(_meshes, _quality.SmallestDetail);
+    }
+
+    /// <summary>What the last frame took.</summary>
+    public FrameTally Tally { get; } = new();
+
+    public void Draw(Runtime runtime)
+    {
+        Resize(runtime.Screen.PixelSize);
+        if (_scene != runtime.Scenes.Active)
+            Enter(runtime.Scenes);
+        Tally.Reset();
+        if (runtime.Stage.MainCamera is { } camera)
+            DrawWorld(runtime.Stage, camera);
+        else
+            _window.Begin(Color.Black);
+        _widgets.Draw(runtime.Screen, _window);
+    }
+
+    public void Dispose()
+    {
+        foreach (
+            IDisposable? owned in (ReadOnlySpan<IDisposable?>)
+                [_multisampled, _sky, _surfaces, _shadows, _letters, _sprites, _pictures, _meshes]
+        )
+            owned?.Dispose();
+    }
+
+    private void Resize(Vector2 pixels)
+    {
+        if (pixels == _window.Size)
+            return;
+        _window = RenderTarget.Window((int)pixels.X, (int)pixels.Y);
+        _multisampled?.Dispose();
+        // Only the world is multisampled: widgets have smooth edges of their own, and are far cheaper without.
+        _multisampled =
+            _quality.Samples > 0 ? RenderTarget.Buffered(_window.Width, _window.Height, _quality.Samples) : null;
+    }
+
+    private void Enter(SceneLoader scenes)
+    {
+        _scene = scenes.Active;
+        _meshes.HoldOnly([.. scenes.FindAll<MeshRenderer>().Select(renderer => renderer.Mesh).OfType<Mesh>()]);
+        foreach (Image image in scenes.FindAll<Image>())
+        {
+            if (image.Sprite?.Picture is Texture texture)
+                _pictures.Prepare(texture);
+        }
+        _pictures.Sweep();
+    }
+
+    private void DrawWorld(Stage stage, Camera camera)
+    {
+        View view = View.Of(camera, _window.Size);
+        Atmosphere air = camera.Atmosphere;
+        _sky.Prepare(air);
+        _shadows.Draw(stage.All<MeshRenderer>(), view, air.ToSun);
+        _lamps.Choose(stage.All<PointLight>(), view);
+        _draws.Collect(stage.All<MeshRenderer>(), view, _shadows);
+
+        (_multisampled ?? _window).Begin();
+        _surfaces.SetScene(view, air, _lamps, _shadows.FromEye);
+        Gpu.BeginOpaque();
+        _surfaces.Draw(_draws.Opaque, view);
+        _sky.Draw(view);
+        Gpu.BeginBlended();
+        _surfaces.Draw(_draws.Blended, view);
+        _effects.Draw(stage, view, air);
+        _multisampled?.CopyTo(_window);
+    }
+}

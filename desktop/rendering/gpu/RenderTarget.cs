@@ -1,0 +1,90 @@
+namespace Hoverfair.Desktop;
+
+/// <summary>Somewhere to draw: the window, a texture, or buffers of its own.</summary>
+internal sealed unsafe class RenderTarget : IDisposable
+{
+    private readonly uint _framebuffer;
+    private readonly List<uint> _buffers = [];
+
+    private RenderTarget(uint framebuffer, int width, int height)
+    {
+        (_framebuffer, Width, Height) = (framebuffer, width, height);
+        Use();
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+
+    public static RenderTarget Window(int width, int height) => new(0, width, height);
+
+    /// <summary>Colour and depth that can only be copied elsewhere.</summary>
+    public static RenderTarget Buffered(int width, int height, int samples)
+    {
+        var target = new RenderTarget(Rlgl.LoadFramebuffer(), width, height);
+        target.AddBuffer(Gl.ColorAttachment, Gl.Rgba8, samples);
+        target.AddBuffer(Gl.DepthAttachment, Gl.Depth24, samples);
+        return target;
+    }
+
+    public static RenderTarget ColorOf(GpuTexture texture) => Of(texture, Gl.ColorAttachment);
+
+    public static RenderTarget DepthOf(GpuTexture texture)
+    {
+        RenderTarget target = Of(texture, Gl.DepthAttachment);
+        Gl.DrawBuffer(0);
+        Gl.ReadBuffer(0);
+        return target;
+    }
+
+    public void Use()
+    {
+        Rlgl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        Rlgl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Starts drawing here, with the depths cleared and, if a colour is given, the colours too.</summary>
+    public void Begin(Color? color = null)
+    {
+        Use();
+        Rlgl.EnableDepthMask();
+        if (color?.Pack() is { } packed)
+            Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+        Gl.Clear(color is null ? Gl.DepthBufferBit : Gl.DepthBufferBit | Gl.ColorBufferBit);
+    }
+
+    /// <summary>Copies the colours and goes on drawing there. A multisampled target can be copied only at its own size.</summary>
+    public void CopyTo(RenderTarget other)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other._framebuffer);
+        int filter = Size == other.Size ? Gl.Nearest : Gl.Linear;
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.ColorBufferBit, filter);
+        other.Use();
+    }
+
+    public void Dispose()
+    {
+        foreach (uint buffer in _buffers)
+            Gl.DeleteRenderbuffers(1, &buffer);
+        uint framebuffer = _framebuffer;
+        Gl.DeleteFramebuffers(1, &framebuffer);
+    }
+
+    private static RenderTarget Of(GpuTexture texture, uint attachment)
+    {
+        var target = new RenderTarget(Rlgl.LoadFramebuffer(), texture.Width, texture.Height);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, Gl.Texture2D, texture.Id, 0);
+        return target;
+    }
+
+    private void AddBuffer(uint attachment, uint format, int samples)
+    {
+        uint buffer;
+        Gl.GenRenderbuffers(1, &buffer);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+        _buffers.Add(buffer);
+    }
+}

@@ -1,0 +1,35 @@
+in vec4 paint;
+out vec4 pixel;
+
+#if defined(TEXTURED) || defined(GROUND)
+uniform vec3 fogColor;
+in float haze;
+#endif
+#ifdef TEXTURED
+uniform sampler2D picture;
+in vec2 texturePoint;
+#endif
+#ifdef GROUND
+uniform sampler2DShadow shadowMap;
+in vec3 shadowPoint;
+
+// A tint rather than the loss of sunlight, so that a racer's shadow reads by night as well as by day.
+const vec3 ShadowTint = vec3(0.52, 0.54, 0.70);
+const float EdgeFade = 10.0;
+#endif
+
+void main()
+{
+    pixel = paint;
+#ifdef TEXTURED
+    pixel *= texture(picture, texturePoint);
+#endif
+#ifdef GROUND
+    vec3 inset = 0.5 - abs(shadowPoint - 0.5);
+    float within = clamp(min(min(inset.x, inset.y), inset.z) * EdgeFade, 0.0, 1.0);
+    pixel.rgb *= mix(vec3(1.0), ShadowTint, (1.0 - texture(shadowMap, shadowPoint)) * within);
+#endif
+#if defined(TEXTURED) || defined(GROUND)
+    pixel.rgb += fogColor * (haze * pixel.a);
+#endif
+}

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace Hoverfair.Desktop;
+
+/// <summary>Finds what a view sees of some meshes, and the order in which to draw it.</summary>
+internal sealed class DrawList(MeshStore meshes, float smallestDetail)
+{
+    private readonly List<MeshDraw> _opaque = [];
+    private readonly List<MeshDraw> _blended = [];
+    private View _view;
+    private ShadowMap? _shadows;
+
+    /// <summary>From near to far, so that hidden pixels are never shaded.</summary>
+    public ReadOnlySpan<MeshDraw> Opaque => CollectionsMarshal.AsSpan(_opaque);
+
+    /// <summary>From far to near.</summary>
+    public ReadOnlySpan<MeshDraw> Blended => CollectionsMarshal.AsSpan(_blended);
+
+    public void Collect(ReadOnlySpan<MeshRenderer> renderers, in View view, ShadowMap? shadows = null)
+    {
+        Clear();
+        (_view, _shadows) = (view, shadows);
+        foreach (MeshRenderer renderer in renderers)
+        {
+            if (renderer.Mesh is null)
+                continue;
+            Bounds bounds = renderer.WorldBounds;
+            float distance = view.DistanceTo(bounds);
+            if (distance <= renderer.DrawDistance && view.MaySee(bounds) && IsLargeEnough(bounds, distance))
+                Add(renderer, distance);
+        }
+        _opaque.Sort(static (a, b) => Compare(a, b));
+        _blended.Sort(static (a, b) => Compare(b, a));
+    }
+
+    public void Clear()
+    {
+        _opaque.Clear();
+        _blended.Clear();
+    }
+
+    private static int Compare(in MeshDraw a, in MeshDraw b) =>
+        a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : b.FirstIndex.CompareTo(a.FirstIndex);
+
+    private bool IsLargeEnough(in Bounds bounds, float distance) =>
+        bounds.Size.Length() is var size and > 0 && size * _view.PixelsPerSlope >= smallestDetail * distance;
+
+    private void Add(MeshRenderer renderer, float distance)
+    {
+        GpuMesh mesh = meshes.Get(renderer.Mesh);
+        for (int slot = 0; slot < mesh.Parts.Length && renderer.Materials.Length > 0; slot++)
+        {
+            Material material = renderer.Materials[Math.Min(slot, renderer.Materials.Length - 1)];
+            AddVisibleRuns(
+                renderer,
+                mesh.Parts[slot],
+                new MeshDraw(renderer.Object, mesh, material, 0, 0, distance, false)
+            );
+        }
+    }
+
+    /// <summary>Clusters that are in view and follow each other share one draw.</summary>
+    private void AddVisibleRuns(MeshRenderer renderer, GpuMesh.Cluster[] clusters, MeshDraw run)
+    {
+        List<MeshDraw> list = run.Material.Blending == Blending.Opaque ? _opaque : _blended;
+        foreach (ref readonly GpuMesh.Cluster cluster in clusters.AsSpan())
+        {
+            Bounds bounds = cluster.Bounds.Transformed(renderer.Object.LocalToWorld);
+            if (!_view.MaySee(bounds) || !IsLargeEnough(bounds, _view.DistanceTo(bounds)))
+                continue;
+            bool isShadowed = renderer.ReceivesShadow && _shadows is not null && _shadows.Covers(bounds);
+            if (
+                run.IndexCount > 0
+                && run.FirstIndex + run.IndexCount == cluster.FirstIndex
+                && run.IsShadowed == isShadowed
+            )
+            {
+                run = run with { IndexCount = run.IndexCount + cluster.IndexCount };
+                continue;
+            }
+            if (run.IndexCount > 0)
+                list.Add(run);
+            run = run with
+            {
+                FirstIndex = cluster.FirstIndex,
+                IndexCount = cluster.IndexCount,
+                IsShadowed = isShadowed,
+            };
+        }
+        if (run.IndexCount > 0)
+            list.Add(run);
+    }
+}

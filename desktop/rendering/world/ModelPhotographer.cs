@@ -1,0 +1,107 @@
+namespace Hoverfair.Desktop;
+
+/// <summary>Takes the pictures of models that widgets show, in a light of their own and framed as tightly as they fit.</summary>
+internal sealed class ModelPhotographer(
+    QualitySettings quality,
+    MeshStore meshes,
+    PictureStore pictures,
+    SurfacePass surfaces
+)
+{
+    private const int Supersampling = 2;
+    private const float DistanceInRadii = 5;
+    private const float Margin = 1.05f;
+    private const int CenteringPasses = 2;
+
+    /// <summary>In the camera's space: from above, to the left and behind it.</summary>
+    private static readonly Vector3 ToKeyLight = new(-0.5f, 0.65f, -0.6f);
+
+    private static readonly Atmosphere StudioLight = new()
+    {
+        Sunlight = Color.Hex(0x80745E),
+        Skylight = Color.Hex(0xB0B6CC),
+        Bounce = Color.Hex(0x968CA8),
+        FogStart = 1e6f,
+        FogEnd = 2e6f,
+    };
+
+    private readonly DrawList _draws = new(meshes, smallestDetail: 0);
+    private readonly Lamps _noLamps = new();
+
+    public GpuTexture Get(ModelPicture picture) => pictures.Find(picture) ?? pictures.Add(picture, Take(picture));
+
+    private static bool IsShown(SceneObject? part) => part is null || (part.Active && IsShown(part.Parent));
+
+    private static Vector3[] PointsToFrame(ModelPicture picture, MeshRenderer[] parts)
+    {
+        if (picture.Focus is { } focus)
+            return
+            [
+                .. Enumerable.Range(0, 8).Select(i => focus.Min + focus.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2)),
+            ];
+        return [.. parts.SelectMany(part => part.Mesh.Vertices.Select(vertex => part.Object.ToWorld(vertex.Position)))];
+    }
+
+    private static View Frame(Vector3[] points, Quaternion rotation)
+    {
+        Quaternion toCamera = Quaternion.Conjugate(rotation);
+        points = Array.ConvertAll(points, point => toCamera.Apply(point));
+        Bounds bounds = points.Aggregate(new Bounds(points[0], points[0]), (all, point) => all.Including(point));
+        float distance = MathF.Max(bounds.Size.Length() / 2, 1e-3f) * DistanceInRadii;
+        Vector3 eye = bounds.Center + Direction.Back * distance;
+
+        // Perspective shifts the outline off the middle of the bounds.
+        for (int pass = 0; pass < CenteringPasses; pass++)
+            eye += new Vector3(Slopes(points, eye).Center * distance, 0);
+        Vector2 half = Slopes(points, eye).Size / 2;
+        float degrees = float.RadiansToDegrees(2 * MathF.Atan(MathF.Max(half.X, half.Y) * Margin));
+        return View.Perspective(rotation.Apply(eye), rotation, degrees, Vector2.One, distance / 10, distance * 10);
+    }
+
+    private static Area Slopes(Vector3[] points, Vector3 eye)
+    {
+        var slopes = new Area(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (Vector3 point in points)
+            slopes = slopes.Including((point - eye).XY() / (point.Z - eye.Z));
+        return slopes;
+    }
+
+    private GpuTexture Take(ModelPicture picture)
+    {
+        int large = picture.Width * Supersampling;
+        using RenderTarget scene = RenderTarget.Buffered(large, large, quality.Samples);
+        scene.Begin(Color.Clear);
+        Draw(picture);
+
+        using GpuTexture resolved = GpuTexture.Colored(large, large);
+        using RenderTarget resolving = RenderTarget.ColorOf(resolved);
+        scene.CopyTo(resolving);
+
+        GpuTexture photo = GpuTexture.Colored(picture.Width, picture.Height);
+        using RenderTarget shrinking = RenderTarget.ColorOf(photo);
+        resolving.CopyTo(shrinking);
+        photo.MakeMipmaps(areBlended: false);
+        return photo;
+    }
+
+    private void Draw(ModelPicture picture)
+    {
+        MeshRenderer[] parts =
+        [
+            .. picture
+                .BuildModel()
+                .FindAll<MeshRenderer>()
+                .Where(part => part is { Enabled: true, Mesh: not null } && IsShown(part.Object)),
+        ];
+        if (PointsToFrame(picture, parts) is not { Length: > 0 } points)
+            return;
+        View view = Frame(points, Rotations.FromEuler(picture.View));
+        _draws.Collect(parts, view);
+        surfaces.SetScene(view, StudioLight with { ToSun = view.Rotation.Apply(ToKeyLight) }, _noLamps);
+        Gpu.BeginOpaque();
+        surfaces.Draw(_draws.Opaque, view);
+        Gpu.BeginBlended();
+        surfaces.Draw(_draws.Blended, view);
+        _draws.Clear();
+    }
+}

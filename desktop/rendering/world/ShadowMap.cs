@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+
+namespace Hoverfair.Desktop;
+
+/// <summary>The sun's shadows in a box just ahead of the camera, where the player judges landings by them.</summary>
+internal sealed class ShadowMap : IDisposable
+{
+    public const int TextureSlot = 1;
+
+    private const float Depth = 400;
+    private const float AheadShare = 0.36f;
+
+    /// <summary>Shadows fall at least this steeply, so that a low sun does not throw a racer's off the track.</summary>
+    private const float LeastRiseOverRun = 2.2f;
+
+    private static readonly Matrix4x4 ClipToTexture =
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+
+    private readonly ShaderProgram _program = new("depth");
+    private readonly Uniform _toClip;
+    private readonly GpuTexture _depths;
+    private readonly RenderTarget _target;
+    private readonly DrawList _draws;
+    private readonly List<MeshRenderer> _casters = [];
+    private readonly FrameTally _tally;
+    private readonly float _reach;
+    private View _sun;
+
+    public ShadowMap(QualitySettings quality, MeshStore meshes, FrameTally tally)
+    {
+        _toClip = _program.Uniform("toClip");
+        _depths = GpuTexture.Depth(quality.ShadowMapSize);
+        _target = RenderTarget.DepthOf(_depths);
+        _draws = new DrawList(meshes, smallestDetail: 0);
+        (_reach, _tally) = (quality.ShadowReach, tally);
+    }
+
+    /// <summary>From a place relative to the camera's eye to its place and depth in the map.</summary>
+    public Matrix4x4 FromEye { get; private set; }
+
+    public bool Covers(in Bounds bounds) => !_draws.Opaque.IsEmpty && _sun.MaySee(bounds);
+
+    public void Draw(ReadOnlySpan<MeshRenderer> renderers, in View view, Vector3 toSun)
+    {
+        _sun = Aim(view, toSun);
+        FromEye = Matrix4x4.CreateTranslation(view.Eye - _sun.Eye) * _sun.ViewProjection * ClipToTexture;
+        foreach (MeshRenderer renderer in renderers)
+        {
+            if (renderer.CastsShadow)
+                _casters.Add(renderer);
+        }
+        _draws.Collect(CollectionsMarshal.AsSpan(_casters), _sun);
+        _casters.Clear();
+        if (!_draws.Opaque.IsEmpty)
+            DrawCasters();
+        _depths.BindTo(TextureSlot);
+    }
+
+    public void Dispose()
+    {
+        _target.Dispose();
+        _depths.Dispose();
+        _program.Dispose();
+    }
+
+    private View Aim(in View view, Vector3 toSun)
+    {
+        float run = new Vector2(toSun.X, toSun.Z).Length();
+        Quaternion rotation = Rotations.Facing(-(toSun with { Y = MathF.Max(toSun.Y, run * LeastRiseOverRun) }));
+
+        // The box moves by whole texels, or the shadows' edges would crawl.
+        float texel = _reach / _depths.Width;
+        Vector3 center = Quaternion.Conjugate(rotation).Apply(view.Eye + view.Forward * (_reach * AheadShare));
+        return View.Parallel(rotation.Apply(Vector3.Round(center / texel) * texel), rotation, _reach, Depth);
+    }
+
+    private void DrawCasters()
+    {
+        _target.Begin();
+        Gpu.BeginOpaque();
+        _program.Use();
+        foreach (ref readonly MeshDraw draw in _draws.Opaque)
+        {
+            Gpu.Show(draw.Faces);
+            _toClip.Set(_sun.FromEye(draw.Owner.LocalToWorld) * _sun.ViewProjection);
+            draw.Mesh.Bind();
+            GpuMesh.Draw(draw.FirstIndex, draw.IndexCount);
+            _tally.CountDraw(draw.IndexCount);
+        }
+    }
+}

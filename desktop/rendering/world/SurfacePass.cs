@@ -1,0 +1,50 @@
+namespace Hoverfair.Desktop;
+
+/// <summary>Draws lit meshes, each with the cheapest shader that will do, changing state only where two draws differ.</summary>
+internal sealed class SurfacePass(PictureStore pictures, FrameTally tally) : IDisposable
+{
+    private readonly SurfaceShader[] _shaders = [new(), new("TEXTURED"), new("GROUND"), new("TEXTURED", "GROUND")];
+
+    public void SetScene(in View view, Atmosphere air, Lamps lamps, in Matrix4x4 toShadowMap = default)
+    {
+        foreach (SurfaceShader shader in _shaders)
+        {
+            shader.Use();
+            shader.SetScene(view, air, lamps, toShadowMap);
+        }
+    }
+
+    public void Draw(ReadOnlySpan<MeshDraw> draws, in View view)
+    {
+        (SurfaceShader? Shader, Material? Material, SceneObject? Owner) last = default;
+        foreach (ref readonly MeshDraw draw in draws)
+        {
+            SurfaceShader shader = _shaders[(draw.Material.Texture is null ? 0 : 1) + (draw.IsShadowed ? 2 : 0)];
+            if (shader != last.Shader)
+            {
+                shader.Use();
+                last = default;
+            }
+            if (draw.Material != last.Material)
+                Apply(draw.Material, shader);
+            if (draw.Owner != last.Owner)
+                shader.SetModel(view.FromEye(draw.Owner.LocalToWorld));
+            last = (shader, draw.Material, draw.Owner);
+
+            Gpu.Show(draw.Faces);
+            draw.Mesh.Bind();
+            GpuMesh.Draw(draw.FirstIndex, draw.IndexCount);
+            tally.CountDraw(draw.IndexCount);
+        }
+    }
+
+    public void Dispose() => Array.ForEach(_shaders, shader => shader.Dispose());
+
+    private void Apply(Material material, SurfaceShader shader)
+    {
+        shader.SetMaterial(material);
+        if (material.Texture is { } texture)
+            pictures.Get(texture).Bind();
+        tally.CountStateChange();
+    }
+}
