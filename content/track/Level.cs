@@ -36,7 +36,7 @@ public sealed class Level
     public bool IsTutorial => Number == TutorialNumber;
     public Course Course => _course.Value;
 
-    internal string File => "levels/sunny-fair.json"; // JOIN: each level's own file
+    internal string File => $"levels/{Name.ToLowerInvariant().Replace(' ', '-')}.json";
     internal LevelDesign Design => _design.Value;
 
     public override string ToString() => Name;

@@ -5,12 +5,12 @@ public sealed class Course
 {
     private readonly Deck[] _decks;
 
-    internal Course(Deck[] decks, CrossSection[] checkpoints)
+    internal Course(Deck[] decks, CrossSection[] checkpoints, CrossSection[] forks)
     {
         _decks = decks;
         Checkpoints = checkpoints;
+        Forks = forks;
         Gaps = [.. decks.Where(deck => !deck.IsSolid)];
-        Jumps = [.. Gaps.Where(gap => DeckAt(gap.From + 1) == gap).Select(gap => gap.From - 10)];
     }
 
     /// <summary>In the order laid; where the road splits, the left route comes first.</summary>
@@ -21,8 +21,8 @@ public sealed class Course
     /// <summary>The road under each checkpoint. The first is the start and the last the finish line.</summary>
     public IReadOnlyList<CrossSection> Checkpoints { get; }
 
-    /// <summary>The X of each jump that a rider on the <see cref="LineAt"/> has to make, in rising order.</summary>
-    public IReadOnlyList<float> Jumps { get; }
+    /// <summary>Where the road begins to part into two routes.</summary>
+    public IReadOnlyList<CrossSection> Forks { get; }
 
     /// <summary>The X of the wall behind the start.</summary>
     public float Start => _decks[0].From;
@@ -42,14 +42,17 @@ public sealed class Course
         return room with { Center = room.Center with { X = x } };
     }
 
-    /// <summary>The road that leads through the level without a choice: the left route wherever there are two.</summary>
-    public CrossSection LineAt(float x) => DeckAt(x).At(x);
-
     /// <summary>Whether there is nothing but air across the whole course at an X.</summary>
     public bool IsGapAt(float x) => !Array.Exists(_decks, deck => deck.IsSolid && deck.Spans(x));
 
     /// <summary>The index of the last checkpoint at or before an X; 0 behind the start.</summary>
     public int LegAt(float x) => Math.Max(0, Checkpoints.Count(checkpoint => checkpoint.X <= x) - 1);
+
+    /// <summary>Whether a deck begins where a gap ends.</summary>
+    internal bool IsLanding(Deck deck) => Gaps.Any(gap => gap.Last == deck.First);
+
+    /// <summary>Whether a deck ends where a gap begins.</summary>
+    internal bool IsTakeOff(Deck deck) => Gaps.Any(gap => gap.First == deck.Last);
 
     private Deck DeckAt(float x)
     {

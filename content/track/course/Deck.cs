@@ -9,6 +9,8 @@ public sealed record Deck(DeckKind Kind, Rails Rails, CrossSection[] Sections)
     public float To => Last.X;
     public bool IsSolid => Kind != DeckKind.Gap;
 
+    internal Fixture[] Fixtures { get; init; } = [];
+
     public bool Spans(float x) => x >= From && x <= To;
 
     /// <summary>The cross-section at an X; beyond the deck, that of its nearer end.</summary>

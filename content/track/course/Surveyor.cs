@@ -6,13 +6,16 @@ internal sealed class Surveyor
     /// <summary>About how far apart cross-sections lie.</summary>
     public const float RowLength = 12;
 
+    /// <summary>The level, railed road that begins every leg and on which racers respawn.</summary>
+    public const float CheckpointPad = 48;
+
     private const float StartYard = 72;
-    private const float CheckpointPad = 48;
-    private const float FinishYard = 240;
+    private const float FinishYard = 192;
 
     private readonly LevelDesign _design;
     private readonly List<Deck> _decks = [];
     private readonly List<CrossSection> _checkpoints = [];
+    private readonly List<CrossSection> _forks = [];
 
     private Surveyor(LevelDesign design)
     {
@@ -38,23 +41,28 @@ internal sealed class Surveyor
                 .Select(row => row / (float)rows)
                 .Select(share => shape(start, share).Moved(ahead: piece.Length * share)),
         ];
-        _decks.Add(new Deck(kind, piece.Rails ?? (kind == DeckKind.Road ? _design.Rails : Rails.None), sections));
+        Rails usual = kind is DeckKind.Road or DeckKind.Ramp ? _design.Rails : Rails.None;
+        _decks.Add(new Deck(kind, piece.Rails ?? usual, sections) { Fixtures = piece.With });
         Head = sections[^1];
     }
+
+    /// <summary>Notes that the road parts at the head.</summary>
+    public void MarkFork() => _forks.Add(Head);
 
     private Course LayAll()
     {
         LayRailed(StartYard);
-        foreach (Piece[] leg in _design.Legs)
+        foreach (Leg leg in _design.Legs)
         {
             _checkpoints.Add(Head);
             LayRailed(CheckpointPad);
-            foreach (Piece piece in leg)
+            foreach (Piece piece in leg.Pieces)
                 piece.Lay(this);
         }
         _checkpoints.Add(Head);
+        LayRailed(CheckpointPad);
         LayRailed(FinishYard);
-        return new Course([.. _decks], [.. _checkpoints]);
+        return new Course([.. _decks], [.. _checkpoints], [.. _forks]);
     }
 
     private void LayRailed(float length) => new Road { Length = length, Rails = Rails.Both }.Lay(this);

@@ -3,12 +3,13 @@ namespace Hoverfair.Content.Track;
 /// <summary>A level as it is written down in <c>data/levels</c>.</summary>
 internal sealed record LevelDesign
 {
+    public required PavingKind Paving { get; init; }
+
     /// <summary>The road's width at the start.</summary>
     public required float Width { get; init; }
 
     /// <summary>The rails of every stretch of road that names none of its own.</summary>
     public Rails Rails { get; init; }
 
-    /// <summary>The pieces from each checkpoint to the next.</summary>
-    public required Piece[][] Legs { get; init; }
+    public required Leg[] Legs { get; init; }
 }

@@ -19,5 +19,8 @@ internal abstract record Piece
 
     public Rails? Rails { get; init; }
 
+    /// <summary>The traps and boost strips that stand on it.</summary>
+    public Fixture[] With { get; init; } = [];
+
     public abstract void Lay(Surveyor surveyor);
 }

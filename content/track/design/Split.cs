@@ -15,6 +15,7 @@ internal sealed record Split : Piece
     public override void Lay(Surveyor surveyor)
     {
         CrossSection whole = surveyor.Head;
+        surveyor.MarkFork();
         LayRoute(surveyor, whole, Left, side: -1);
         LayRoute(surveyor, whole, Right, side: 1);
         surveyor.Head = whole.Moved(ahead: Length + 2 * ForkLength, up: Rise);
@@ -28,7 +29,7 @@ internal sealed record Split : Piece
         {
             Length = ForkLength,
             Width = width,
-            Rails = outer,
+            Rails = Rails ?? outer,
         };
 
         surveyor.Head = new CrossSection(whole.Aside(side * width / 2), width);

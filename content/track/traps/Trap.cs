@@ -1,0 +1,43 @@
+using Hoverfair.Engine.Physics;
+using Hoverfair.Engine.Shaping;
+using Hoverfair.Game.Race;
+
+namespace Hoverfair.Content.Track;
+
+/// <summary>A fixture that knocks racers away. What hurts is red and white; what only holds it up has the level's colours.</summary>
+internal abstract record Trap : Fixture
+{
+    /// <summary>The player is knocked by a trap's solid shape and bots by a trigger around it, which is this much larger.</summary>
+    private const float TriggerScale = 1.1f;
+
+    public sealed override void Build(FixtureSite site)
+    {
+        CrossSection road = RoadOn(site.Deck);
+        Build(site.Parent.AddOnTrack(GetType().Name, road.Aside(Side)), road, site);
+    }
+
+    /// <param name="stand">On the road's surface, with the rider's axes.</param>
+    protected abstract void Build(SceneObject stand, CrossSection road, FixtureSite site);
+
+    /// <summary>Adds the part that hurts. It shines a little, so that it keeps its colours at night.</summary>
+    protected static SceneObject AddStriker(SceneObject stand, Vector3 position, Action<Pen> draw)
+    {
+        SceneObject striker = stand.AddChild("Striker", position);
+        striker.Layer = Layers.Trap;
+        striker.ShowStanding(pen => draw(pen.Glowing(0.35f)));
+        striker.Add(new CollisionPusher().Tuned(TrackBuilder.Tuning, "trap"));
+        return striker;
+    }
+
+    protected static void AddBox(SceneObject striker, Vector3 size)
+    {
+        striker.Add(new BoxCollider { Size = size });
+        striker.Add(new BoxCollider { Size = size * TriggerScale, IsTrigger = true });
+    }
+
+    protected static void AddBall(SceneObject striker, float radius)
+    {
+        striker.Add(new SphereCollider { Radius = radius });
+        striker.Add(new SphereCollider { Radius = radius * TriggerScale, IsTrigger = true });
+    }
+}
