@@ -17,7 +17,14 @@ internal static class Placing
     public static SceneObject AsZone(this SceneObject zone, Vector3 size, float ahead = 0)
     {
         zone.Layer = Layers.Zone;
-        zone.Add(new BoxCollider { Center = new Vector3(0, size.Y / 2 - 1, ahead), Size = size, IsTrigger = true });
+        zone.Add(
+            new BoxCollider
+            {
+                Center = new Vector3(0, size.Y / 2 - 1, ahead),
+                Size = size,
+                IsTrigger = true,
+            }
+        );
         return zone;
     }
 

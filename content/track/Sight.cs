@@ -15,7 +15,12 @@ internal static class Sight
     /// <summary>The road itself, which ends in the fog.</summary>
     public const float Far = 2200;
 
-    public static MeshRenderer ShowWithin(this SceneObject owner, float distance, Mesh mesh, params Material[] materials)
+    public static MeshRenderer ShowWithin(
+        this SceneObject owner,
+        float distance,
+        Mesh mesh,
+        params Material[] materials
+    )
     {
         MeshRenderer renderer = owner.Show(mesh, materials);
         renderer.DrawDistance = distance;

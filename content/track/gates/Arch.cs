@@ -14,7 +14,12 @@ internal static class Arch
     public static GateLights Build(SceneObject gate, float roadWidth, int number, Theme theme)
     {
         float half = roadWidth / 2 + 4;
-        Vector3[] bow = [.. Outlines.Arc(1, 0, 180, Bands).Select(point => new Vector3(point.X * half, Shoulder + point.Y * Rise, 0))];
+        Vector3[] bow =
+        [
+            .. Outlines
+                .Arc(1, 0, 180, Bands)
+                .Select(point => new Vector3(point.X * half, Shoulder + point.Y * Rise, 0)),
+        ];
         var plaque = new Vector3(0, Shoulder + Rise + 1.5f, -BowRadius);
 
         gate.ShowStanding(pen => Draw(pen.Glowing(theme.IsNight ? 0.5f : 0), bow, plaque, theme.Palette));
@@ -32,7 +37,8 @@ internal static class Arch
         for (int band = 0; band < Bands; band++)
         {
             Vector3 overlap = (bow[band + 1] - bow[band]).Unit() * 0.35f;
-            pen.Painted(band % 2 == 0 ? palette.Main : palette.Second).Tube([bow[band] - overlap, bow[band + 1] + overlap], BowRadius);
+            pen.Painted(band % 2 == 0 ? palette.Main : palette.Second)
+                .Tube([bow[band] - overlap, bow[band + 1] + overlap], BowRadius);
         }
         pen.At(plaque).Painted(palette.Light).Extrusion(Outlines.Star(6.6f, 5.6f, points: 10), 1.8f);
         GateParts.DrawTurret(pen.At(bow[0].X, 0, 0), radius: 3.2f, Shoulder, palette, hasRoof: false);

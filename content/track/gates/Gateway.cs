@@ -18,7 +18,15 @@ internal static class Gateway
         gate.ShowStanding(pen => Draw(pen.Glowing(theme.IsNight ? 0.5f : 0), span, theme.Palette));
         float textSize = MathF.Min(8, 1.45f * span / title.Length);
         GateParts.AddText(gate, title.ToUpperInvariant(), new Vector3(0, SignMiddle, -SignDepth), textSize);
-        return GateLights.Build(gate, [.. Bulbs(span)], (pen, color) => DrawCrown(pen, color), theme.Palette with { Dark = theme.Palette.Accent });
+        return GateLights.Build(
+            gate,
+            [.. Bulbs(span)],
+            (pen, color) => DrawCrown(pen, color),
+            theme.Palette with
+            {
+                Dark = theme.Palette.Accent,
+            }
+        );
     }
 
     private static IEnumerable<Vector3> Bulbs(float span)
@@ -39,7 +47,12 @@ internal static class Gateway
         sign.Painted(palette.Main).Glowing(0.6f).Box(span - 2, SignHeight - 2, SignDepth + 1, bevel: 0.5f);
         DrawSunburst(sign.At(0, SignHeight / 2 + 1, 0), span * 0.3f, palette);
         foreach (int side in (int[])[-1, 1])
-            GateParts.DrawTurret(pen.At(side * (span / 2 + TowerRadius), 0, 0).Scaled(side, 1, 1), TowerRadius, SignMiddle + 9, palette);
+            GateParts.DrawTurret(
+                pen.At(side * (span / 2 + TowerRadius), 0, 0).Scaled(side, 1, 1),
+                TowerRadius,
+                SignMiddle + 9,
+                palette
+            );
     }
 
     private static void DrawSunburst(Pen pen, float radius, Palette palette)
@@ -48,11 +61,14 @@ internal static class Gateway
         Vector2[] rim = Outlines.Arc(radius, 0, 180, Rays);
         for (int ray = 0; ray < Rays; ray++)
         {
-            pen.Scaled(1, 0.7f, 1).Painted(ray % 2 == 0 ? palette.Second : palette.Light)
+            pen.Scaled(1, 0.7f, 1)
+                .Painted(ray % 2 == 0 ? palette.Second : palette.Light)
                 .Extrusion([Vector2.Zero, rim[ray], (rim[ray] + rim[ray + 1]) * 0.56f, rim[ray + 1]], 1.6f);
         }
     }
 
     private static void DrawCrown(Pen pen, Color color) =>
-        pen.At(0, SignMiddle + SignHeight / 2 + 6.5f, -1.6f).Painted(color).Extrusion(Outlines.Star(5, 2.4f), 2, bevel: 0.3f);
+        pen.At(0, SignMiddle + SignHeight / 2 + 6.5f, -1.6f)
+            .Painted(color)
+            .Extrusion(Outlines.Star(5, 2.4f), 2, bevel: 0.3f);
 }

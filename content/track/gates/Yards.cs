@@ -53,14 +53,32 @@ internal static class Yards
             column.At(0, height + 1, 0).Painted(palette.Strong(fold % 2 + 1)).Ball(width / Folds * 0.6f, sides: 6);
         }
         foreach (int side in (int[])[-1, 1])
-            GateParts.DrawTurret(pen.At(side * (width / 2 + 4), 0, Depth - 4).Scaled(side, 1, 1), 4.5f, TentHeight + 4, palette);
+            GateParts.DrawTurret(
+                pen.At(side * (width / 2 + 4), 0, Depth - 4).Scaled(side, 1, 1),
+                4.5f,
+                TentHeight + 4,
+                palette
+            );
     }
 
     private static void DrawTrophy(Pen pen, Palette palette)
     {
         pen.At(0, 5.5f, 0).Painted(palette.Dark).Box(14, 5, 12, bevel: 0.8f);
         Pen cup = pen.At(0, 8, 0).Painted(Color.Hex(0xFFC928)).Glowing(0.35f);
-        cup.Lathe([new(5, 0), new(4.4f, 1.4f), new(1.4f, 2.8f), new(1.4f, 6), new(5.4f, 8.6f), new(7.4f, 13), new(7.6f, 18), new(8.4f, 19), new(0, 17)], sides: 14);
+        cup.Lathe(
+            [
+                new(5, 0),
+                new(4.4f, 1.4f),
+                new(1.4f, 2.8f),
+                new(1.4f, 6),
+                new(5.4f, 8.6f),
+                new(7.4f, 13),
+                new(7.6f, 18),
+                new(8.4f, 19),
+                new(0, 17),
+            ],
+            sides: 14
+        );
         foreach (int side in (int[])[-1, 1])
             cup.At(side * 8.4f, 13.4f, 0).Turned(90, 0, 0).Torus(3.2f, 1.5f, sides: 10);
         cup.At(0, 13.6f, -7.4f).Painted(palette.Light).Extrusion(Outlines.Star(3, 1.4f), 1);

@@ -17,7 +17,10 @@ internal static class KillZones
         SceneObject net = parent.AddChild("Kill zones");
         for (float from = course.Start - Overhang; from < course.End + Overhang; from += Size.Z)
         {
-            Vector3 lowest = Enumerable.Range(0, 11).Select(i => course.At(from + Size.Z * i / 10).Center).MinBy(point => point.Y);
+            Vector3 lowest = Enumerable
+                .Range(0, 11)
+                .Select(i => course.At(from + Size.Z * i / 10).Center)
+                .MinBy(point => point.Y);
             var foot = new Vector3(from + Size.Z / 2, lowest.Y - Drop - Size.Y, lowest.Z);
             net.AddOnTrack("Kill zone", foot).AsZone(Size).Add(new RespawnTrigger());
         }

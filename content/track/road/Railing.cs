@@ -12,7 +12,10 @@ internal sealed class Railing(Deck deck, int side)
     /// <summary>Higher than a jump, so that nobody lands on the rail or is knocked over it.</summary>
     private const float WallHeight = 44;
 
-    private readonly Vector3[] _feet = [.. deck.Sections.Select(section => section.Aside(side * (section.Width / 2 - Inset)))];
+    private readonly Vector3[] _feet =
+    [
+        .. deck.Sections.Select(section => section.Aside(side * (section.Width / 2 - Inset))),
+    ];
 
     public static IEnumerable<Railing> Of(Deck deck)
     {
@@ -28,7 +31,9 @@ internal sealed class Railing(Deck deck, int side)
         far.At(0, Height, 0).Painted(paving.Handrail).Glowing(paving.EdgeGlow).Tube(posts, radius: 0.6f, sides: 4);
         foreach (Vector3 foot in posts)
         {
-            near.At(foot).Painted(paving.Fascia).Glowing(paving.EdgeGlow / 2)
+            near.At(foot)
+                .Painted(paving.Fascia)
+                .Glowing(paving.EdgeGlow / 2)
                 .Lathe([new(0.85f, 0), new(0.85f, Height + 0.9f), new(0, Height + 1.7f)], sides: 5);
         }
     }

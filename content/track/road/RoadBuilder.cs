@@ -39,7 +39,10 @@ internal sealed class RoadBuilder(Course course, Paving paving, int leg)
             var row = new RoadRow(_body.Pen, _detail.Pen, deck.Sections[i], deck.Sections[i + 1], i, _chance);
             bool isLip = (isLanding && i == 0) || (isTakeOff && i == rows - 1);
             Pave(row, deck, isLip);
-            Color kerb = isLip ? Signals.White : row.IsOdd ? paving.Kerbs.Odd : paving.Kerbs.Even;
+            Color kerb =
+                isLip ? Signals.White
+                : row.IsOdd ? paving.Kerbs.Odd
+                : paving.Kerbs.Even;
             Slab.DrawRow(_body.Pen, row.From, row.To, kerb, paving);
         }
         if (isLanding)

@@ -7,7 +7,14 @@ namespace Hoverfair.Content.Track;
 /// <param name="Surface">Takes the tiles, which have to cover the row without overlapping.</param>
 /// <param name="Detail">Takes what lies on the tiles and is only drawn from near by.</param>
 /// <param name="Index">The row's place in its deck.</param>
-internal readonly record struct RoadRow(Pen Surface, Pen Detail, CrossSection From, CrossSection To, int Index, Chance Chance)
+internal readonly record struct RoadRow(
+    Pen Surface,
+    Pen Detail,
+    CrossSection From,
+    CrossSection To,
+    int Index,
+    Chance Chance
+)
 {
     /// <summary>How much darker the surface is baked at the kerbs than in the middle.</summary>
     private const float KerbShade = 0.1f;
@@ -19,11 +26,21 @@ internal readonly record struct RoadRow(Pen Surface, Pen Detail, CrossSection Fr
     /// <summary>From kerb to kerb.</summary>
     public float Width => (From.Width + To.Width) / 2 - 2 * Slab.KerbWidth;
 
-    public RoadRow Glowing(float glow = 1) => this with { Surface = Surface.Glowing(glow), Detail = Detail.Glowing(glow) };
+    public RoadRow Glowing(float glow = 1) =>
+        this with
+        {
+            Surface = Surface.Glowing(glow),
+            Detail = Detail.Glowing(glow),
+        };
 
     /// <summary>The row raised a little, so that its tiles lie on top of others and count as detail.</summary>
     public RoadRow Overlay(int layer = 1) =>
-        this with { Surface = Detail, From = From.Moved(up: DecalLift * layer), To = To.Moved(up: DecalLift * layer) };
+        this with
+        {
+            Surface = Detail,
+            From = From.Moved(up: DecalLift * layer),
+            To = To.Moved(up: DecalLift * layer),
+        };
 
     /// <summary>A convex tile. It is baked darker by <paramref name="fade"/> at the row's near end.</summary>
     public void Tile(Color color, float fade, params ReadOnlySpan<Vector2> corners)

@@ -18,7 +18,13 @@ internal static class Signposts
 
     private static readonly Vector2[] Arrow =
     [
-        new(0, 2.7f), new(-2.4f, 0), new(-0.9f, 0), new(-0.9f, -2.4f), new(0.9f, -2.4f), new(0.9f, 0), new(2.4f, 0),
+        new(0, 2.7f),
+        new(-2.4f, 0),
+        new(-0.9f, 0),
+        new(-0.9f, -2.4f),
+        new(0.9f, -2.4f),
+        new(0.9f, 0),
+        new(2.4f, 0),
     ];
 
     public static void AtGap(SceneObject parent, Deck gap)
@@ -26,11 +32,13 @@ internal static class Signposts
         Vector3 flight = (gap.Last.Center - gap.First.Center) with { Y = 0 };
         // A bot is in the air for about twice the gap's length, and should have made up its shift on landing.
         AddBotJump(parent, gap.First.Moved(ahead: -BotTakeOff), flight with { X = flight.X * 2 });
-        parent.AddOnTrack("Gap signs", gap.First.Center).ShowStanding(pen =>
-        {
-            foreach (int side in (int[])[-1, 1])
-                DrawSign(pen.At(side * (gap.First.Width / 2 + 1.6f), 0, -2).Glowing(0.6f), Signals.Red, turn: 0);
-        });
+        parent
+            .AddOnTrack("Gap signs", gap.First.Center)
+            .ShowStanding(pen =>
+            {
+                foreach (int side in (int[])[-1, 1])
+                    DrawSign(pen.At(side * (gap.First.Width / 2 + 1.6f), 0, -2).Glowing(0.6f), Signals.Red, turn: 0);
+            });
     }
 
     /// <summary>Makes every bot that passes a cross-section jump.</summary>

@@ -46,10 +46,16 @@ internal static class Slab
         foreach ((int lane, float left, float right) in RoadRow.Lanes(stripes))
         {
             pen.Painted(Signals.Danger[lane % 2])
-                .Sheet(new(left * half, -Thickness, 0), new(left * half, 0, 0), new(right * half, 0, 0), new(right * half, -Thickness, 0));
+                .Sheet(
+                    new(left * half, -Thickness, 0),
+                    new(left * half, 0, 0),
+                    new(right * half, 0, 0),
+                    new(right * half, -Thickness, 0)
+                );
         }
         foreach (int side in (int[])[-1, 1])
-            pen.Painted(Signals.White).Sheet([.. Profile.Select(point => new Vector3(side * (end.Width / 2 + point.X), point.Y, 0))]);
+            pen.Painted(Signals.White)
+                .Sheet([.. Profile.Select(point => new Vector3(side * (end.Width / 2 + point.X), point.Y, 0))]);
     }
 
     private static void DrawFace(Pen pen, CrossSection from, CrossSection to, int face, int side)

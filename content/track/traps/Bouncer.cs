@@ -10,7 +10,11 @@ internal sealed record Bouncer : MovingTrap
 
     protected override void Build(SceneObject stand, CrossSection road, FixtureSite site)
     {
-        SceneObject ball = AddStriker(stand, new Vector3(0, Radius, 0), pen => pen.Ball(Radius, sides: 12, Signals.Danger));
+        SceneObject ball = AddStriker(
+            stand,
+            new Vector3(0, Radius, 0),
+            pen => pen.Ball(Radius, sides: 12, Signals.Danger)
+        );
         AddBall(ball, Radius);
         Move(ball, Fly);
         stand.ShowWithin(Sight.Near, MeshBuilder.Build(pen => pen.DangerRing(Radius + 0.5f))).ReceivesShadow = true;

@@ -26,7 +26,9 @@ internal sealed record Door : MovingTrap
         float stripe = Size.X / Stripes;
         for (int i = 0; i < Stripes; i++)
         {
-            pen.At((i + 0.5f) * stripe - Size.X / 2, 0, 0).Painted(Signals.Danger[i % 2]).Box(stripe, Size.Y, Size.Z, bevel: 0.5f);
+            pen.At((i + 0.5f) * stripe - Size.X / 2, 0, 0)
+                .Painted(Signals.Danger[i % 2])
+                .Box(stripe, Size.Y, Size.Z, bevel: 0.5f);
         }
         foreach (int side in (int[])[-1, 1])
             pen.At(side * stripe * 2, 0, 0).Painted(Signals.Ink).Cylinder(0.45f, TrackHeight - Size.Y / 2, sides: 4);

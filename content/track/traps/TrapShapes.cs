@@ -17,7 +17,8 @@ internal static class TrapShapes
         for (int band = 0; band < bands; band++)
         {
             float from = length * band / bands - length / 2;
-            pen.Painted(Signals.Danger[band % 2]).Lathe([new(radius, from), new(radius, from + length / bands)], sides: 8);
+            pen.Painted(Signals.Danger[band % 2])
+                .Lathe([new(radius, from), new(radius, from + length / bands)], sides: 8);
         }
         pen.At(0, length / 2, 0).Painted(Signals.Red).Dome(radius, sides: 8);
         pen.Turned(180, 0, 0).At(0, length / 2, 0).Painted(Signals.Red).Dome(radius, sides: 8);

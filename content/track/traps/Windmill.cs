@@ -28,8 +28,11 @@ internal sealed record Windmill : MovingTrap
             for (int band = 0; band < Bands; band++)
             {
                 float width = Scalar.Blend(2.5f, SailWidth, band / 2f);
-                pen.Shaded(0).Turned(0, 0, 90 * sail).At(0, Band * (band + 0.5f), 0)
-                    .Painted(Signals.Danger[band % 2]).Box(width, Band, 1.6f);
+                pen.Shaded(0)
+                    .Turned(0, 0, 90 * sail)
+                    .At(0, Band * (band + 0.5f), 0)
+                    .Painted(Signals.Danger[band % 2])
+                    .Box(width, Band, 1.6f);
             }
         }
         pen.Painted(Signals.White).Extrusion(Outlines.Circle(4.6f, 12), 2.6f, bevel: 0.5f);

@@ -19,11 +19,15 @@ internal sealed class CheckerPaving(Palette palette) : Paving(palette)
         foreach ((int lane, float left, float right) in RoadRow.Lanes(6))
         {
             bool isLit = lane % 2 == row.Index % 2;
-            row.Glowing(0.35f).Tile(
-                isLit ? Palette.Main.Lighter(0.1f) : Color.Blend(Palette.Main, Palette.Dark, 0.62f),
-                fade: 0.12f,
-                new(Askew(left, skew), 0), new(Askew(left, -skew), 1), new(Askew(right, -skew), 1), new(Askew(right, skew), 0)
-            );
+            row.Glowing(0.35f)
+                .Tile(
+                    isLit ? Palette.Main.Lighter(0.1f) : Color.Blend(Palette.Main, Palette.Dark, 0.62f),
+                    fade: 0.12f,
+                    new(Askew(left, skew), 0),
+                    new(Askew(left, -skew), 1),
+                    new(Askew(right, -skew), 1),
+                    new(Askew(right, skew), 0)
+                );
         }
         if (row.Index % 4 == 2)
             row.Glowing().Decal(Palette.Second, row.Anywhere(), Splash(row.Chance));

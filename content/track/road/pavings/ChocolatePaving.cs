@@ -27,7 +27,12 @@ internal sealed class ChocolatePaving(Palette palette) : Paving(palette)
         {
             Vector2 along = Outlines.Polar(1.2f, row.Chance.Between(0, 180));
             Vector2 across = new Vector2(along.Y, -along.X) * 0.35f;
-            row.Decal(Palette.Strong(sprinkle), row.Anywhere(), [along + across, along - across, -along - across, across - along], layer: 3);
+            row.Decal(
+                Palette.Strong(sprinkle),
+                row.Anywhere(),
+                [along + across, along - across, -along - across, across - along],
+                layer: 3
+            );
         }
     }
 
@@ -39,7 +44,13 @@ internal sealed class ChocolatePaving(Palette palette) : Paving(palette)
         row.Tile(
             Palette.Main.Lighter(0.25f),
             0,
-            new(side, 0), new(edge, 0), new(shoulder, 0.22f), new(drip, 0.5f), new(shoulder, 0.78f), new(edge, 1), new(side, 1)
+            new(side, 0),
+            new(edge, 0),
+            new(shoulder, 0.22f),
+            new(drip, 0.5f),
+            new(shoulder, 0.78f),
+            new(edge, 1),
+            new(side, 1)
         );
     }
 }

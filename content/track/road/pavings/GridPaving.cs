@@ -23,9 +23,10 @@ internal sealed class GridPaving(Palette palette) : Paving(palette)
         foreach ((_, float left, float right) in RoadRow.Lanes(5))
         {
             Color light = row.Chance.Value() < 0.5f ? Palette.Main : Palette.Second;
-            Color square = row.Chance.Value() < LitShare
-                ? Color.Blend(Palette.Dark, light, 0.6f)
-                : Color.Blend(Palette.Dark, Palette.Second, 0.22f);
+            Color square =
+                row.Chance.Value() < LitShare
+                    ? Color.Blend(Palette.Dark, light, 0.6f)
+                    : Color.Blend(Palette.Dark, Palette.Second, 0.22f);
             row.Rectangle(square, left, right, near: LineAlong, fade: 0.3f);
             if (left > -1)
                 row.Overlay().Rectangle(line, left - LineAcross, left + LineAcross);

@@ -24,7 +24,8 @@ internal sealed class IcePaving(Palette palette) : Paving(palette)
         foreach (int side in (int[])[-1, 1])
         {
             var drift = new Vector2(side * row.Chance.Between(0.76f, 0.87f), row.Chance.Between(0.3f, 0.7f));
-            row.Overlay().Tile(Palette.Light, 0, new(side, 0), new(side * 0.9f, 0), drift, new(side * 0.9f, 1), new(side, 1));
+            row.Overlay()
+                .Tile(Palette.Light, 0, new(side, 0), new(side * 0.9f, 0), drift, new(side * 0.9f, 1), new(side, 1));
         }
         if (row.IsOdd)
             row.Decal(Palette.Light, row.Anywhere(), Flake, layer: 2);

@@ -1,0 +1,25 @@
+using Hoverfair.Content.Track;
+using Hoverfair.Content.World;
+using Hoverfair.Game.State;
+
+namespace Hoverfair.Content.Scenes;
+
+/// <summary>Puts the tutorial or a level together: the world, the track, the racers, the screens and the modules that run them.</summary>
+public static class GameplayScene
+{
+    /// <summary>The build list's entries from index 1 on.</summary>
+    public static IEnumerable<SceneDefinition> Levels => Level.All.Where(level => !level.IsTutorial).Select(Define);
+
+    /// <summary>The build list's last entry.</summary>
+    public static SceneDefinition Tutorial => Define(Level.All[Level.TutorialNumber]);
+
+    public static void Build(Scene scene, Level level)
+    {
+        Theme theme = Themes.ForLevel(level.Number);
+        SceneObject[] scenery = [.. level.Course.Checkpoints.Select(_ => scene.Add("Scenery"))]; // JOIN: Scenery.Build
+        Checkpoint[] checkpoints = TrackBuilder.Build(scene, level, theme, scenery);
+        // JOIN: GameScreens.Build, SceneModules.Build, PlayerRacer.Build, BotRacers.Build
+    }
+
+    private static SceneDefinition Define(Level level) => new(level.Name, scene => Build(scene, level));
+}
