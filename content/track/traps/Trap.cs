@@ -25,7 +25,7 @@ internal abstract record Trap : Fixture
         SceneObject striker = stand.AddChild("Striker", position);
         striker.Layer = Layers.Trap;
         striker.ShowStanding(pen => draw(pen.Glowing(0.35f)));
-        striker.Add(new CollisionPusher().Tuned(TrackBuilder.Tuning, "trap"));
+        // JOIN: CollisionPusher
         return striker;
     }
 
