@@ -6,10 +6,12 @@ namespace Hoverfair.Desktop;
 internal sealed class GameWindow : IDisposable
 {
     private const string Title = "Hoverfair";
+    private const int UsualRefreshRate = 60;
 
     public GameWindow(WindowSize size, Quality quality, bool waitsForDisplay)
     {
         LibraryLog.Listen();
+        LinuxLibraries.Prepare();
         Task<FontAtlas> font = Task.Run(() => new FontAtlas());
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0)
@@ -17,18 +19,34 @@ internal sealed class GameWindow : IDisposable
         Raylib.InitWindow(size.Width, size.Height, Title);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        WindowIcon.Show();
+        RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and int rate
+            ? rate
+            : UsualRefreshRate;
         Renderer = new Renderer(quality, font.GetAwaiter().GetResult());
     }
 
     public Renderer Renderer { get; }
     public Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    public int RefreshRate { get; }
+    public bool HasFocus => Raylib.IsWindowFocused();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public bool WasClosed => Raylib.WindowShouldClose() || LinuxLibraries.WasWindowDestroyed;
 
-    /// <summary>Shows what has been drawn, and takes in the system's events.</summary>
-    public void Present()
+    /// <summary>A place as the system gives the pointer's, from the top left, in pixels from the bottom left.</summary>
+    public Vector2 ToPixel(Vector2 point)
     {
-        Raylib.SwapScreenBuffer();
-        Raylib.PollInputEvents();
+        Vector2 scaled =
+            point
+            * PixelSize
+            / Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+        return new Vector2(scaled.X, PixelSize.Y - scaled.Y);
     }
+
+    public void TakeEvents() => Raylib.PollInputEvents();
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
 
     /// <summary>Writes what has been drawn, but not yet presented, to a PNG file.</summary>
     public void Save(string path)

@@ -16,6 +16,7 @@ public sealed class Studio(int width = 1280, int height = 720, Quality quality =
         game.Runtime.RunFrame(0, () => _window.Renderer.Draw(game.Runtime));
         _window.Save(path);
         _window.Present();
+        _window.TakeEvents();
         FrameTally tally = _window.Renderer.Tally;
         Console.WriteLine($"{path}: {tally.Triangles} triangles, {tally.Draws} draws");
     }

@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+
+namespace Hoverfair.Desktop;
+
+/// <summary>Tames the habits of the Linux libraries underneath the drawing library.</summary>
+internal static unsafe class LinuxLibraries
+{
+    private const byte BadWindow = 3;
+    private const byte BadDrawable = 9;
+
+    /// <summary>Whether another program has taken the window away without asking.</summary>
+    public static bool WasWindowDestroyed { get; private set; }
+
+    public static void Prepare()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        // By itself, Xlib ends the process at the first error.
+        SetHandler("libX11.so.6", "XSetErrorHandler", (delegate* unmanaged<nint, XError*, int>)&OnXError);
+        // Without a sound card, ALSA fills the terminal with dozens of complaints.
+        SetHandler("libasound.so.2", "snd_lib_error_set_handler", (delegate* unmanaged<void>)&Ignore);
+    }
+
+    private static void SetHandler(string library, string setter, void* handler)
+    {
+        if (NativeLibrary.TryLoad(library, out nint loaded) && NativeLibrary.TryGetExport(loaded, setter, out nint set))
+            ((delegate* unmanaged<void*, void>)set)(handler);
+    }
+
+    [UnmanagedCallersOnly]
+    private static int OnXError(nint display, XError* error)
+    {
+        WasWindowDestroyed |= error->Code is BadWindow or BadDrawable;
+        Log.Warning($"The X server refused a request with error {error->Code}");
+        return 0;
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct XError(int Kind, nint Display, nuint Resource, nuint Serial, byte Code);
+}

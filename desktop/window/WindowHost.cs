@@ -1,0 +1,77 @@
+using System.Diagnostics;
+
+namespace Hoverfair.Desktop;
+
+/// <summary>Runs a game in the window, in real time.</summary>
+internal sealed class WindowHost
+{
+    private const int MinimisedFrameRate = 10;
+
+    private readonly GameWindow _window;
+    private readonly Runtime _runtime;
+    private readonly IInputSource _input;
+    private readonly Action _draw;
+    private readonly DeltaSmoother _deltas = new();
+    private readonly FrameLimiter _limiter = new();
+    private volatile bool _isStopping;
+    private bool _isMinimised;
+    private bool _hasFocus = true;
+
+    public WindowHost(GameWindow window, Runtime runtime)
+    {
+        (_window, _runtime) = (window, runtime);
+        _input = (IInputSource?)X11Input.Attach() ?? new PolledInput();
+        _draw = () => window.Renderer.Draw(runtime);
+    }
+
+    /// <summary>Launches the game and returns when the window is closed or <see cref="Stop"/> is called.</summary>
+    public void Run()
+    {
+        _runtime.Screen.PixelSize = _window.PixelSize;
+        _runtime.Launch();
+        long last = Stopwatch.GetTimestamp();
+        while (!_isStopping && !_window.WasClosed)
+        {
+            long now = Stopwatch.GetTimestamp();
+            RunFrame(_deltas.Next((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds));
+            last = now;
+            _limiter.Wait(
+                _isMinimised ? MinimisedFrameRate
+                : _runtime.TargetFrameRate is > 0 and int asked ? asked
+                : _window.RefreshRate
+            );
+        }
+    }
+
+    /// <summary>Any thread may ask.</summary>
+    public void Stop() => _isStopping = true;
+
+    /// <summary>Takes the player's input, moves the game on by some time and shows it.</summary>
+    public void RunFrame(float seconds)
+    {
+        _window.TakeEvents();
+        _input.Feed(_runtime.Input, _window);
+        FollowWindow();
+        _runtime.RunFrame(seconds, _isMinimised ? null : _draw);
+        if (!_isMinimised)
+            _window.Present();
+    }
+
+    private void FollowWindow()
+    {
+        if (_isMinimised != _window.IsMinimised)
+        {
+            _isMinimised = !_isMinimised;
+            (_isMinimised ? _runtime.Suspend : (Action)_runtime.Resume)();
+        }
+        if (_hasFocus != _window.HasFocus)
+        {
+            _hasFocus = !_hasFocus;
+            _runtime.SetWindowFocus(_hasFocus);
+            if (!_hasFocus)
+                KeyMap.ReleaseAll(_runtime.Input);
+        }
+        if (!_isMinimised)
+            _runtime.Screen.PixelSize = _window.PixelSize;
+    }
+}
