@@ -1,3 +1,6 @@
+using Hoverfair.Content.Scenes;
+using Hoverfair.Sdk;
+
 namespace Hoverfair.Content;
 
 /// <summary>The whole game as a host takes it: the build list, the resources, the services and what runs at launch.</summary>
@@ -10,6 +13,13 @@ public static class HoverfairApp
             ProductName = "Hoverfair",
             Version = typeof(HoverfairApp).Assembly.GetName().Version!.ToString(3),
         };
+        app.Scenes.AddRange([
+            BootScene.Definition,
+            .. GameplayScene.Levels,
+            OpeningScene.Definition,
+            GameplayScene.Tutorial,
+        ]);
+        app.Services.AddLocalServices();
         return app;
     }
 }

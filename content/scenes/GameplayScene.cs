@@ -18,7 +18,8 @@ public static class GameplayScene
         Theme theme = Themes.ForLevel(level.Number);
         SceneObject[] scenery = [.. level.Course.Checkpoints.Select(_ => scene.Add("Scenery"))]; // JOIN: Scenery.Build
         Checkpoint[] checkpoints = TrackBuilder.Build(scene, level, theme, scenery);
-        // JOIN: GameScreens.Build, SceneModules.Build, PlayerRacer.Build, BotRacers.Build
+        SceneModules.AddProgress(scene, checkpoints);
+        // JOIN: GameScreens.Build, SceneModules.AddInput/AddEconomy/AddAdverts, PlayerRacer.Build, BotRacers.Build
     }
 
     private static SceneDefinition Define(Level level) => new(level.Name, scene => Build(scene, level));

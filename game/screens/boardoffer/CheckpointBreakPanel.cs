@@ -5,7 +5,7 @@ namespace Hoverfair.Game.Screens;
 
 /// <summary>The board offer: pauses the game, fills a board's picture to the progress made, and offers a boost or the board.</summary>
 /// <remarks>A showing bounces in, fills, shows the reward button if it has one, and then the close button.</remarks>
-public sealed partial class CheckpointBreakPanel : Component /*JOIN: , IBouncable*/
+public sealed partial class CheckpointBreakPanel : Component, IBouncable
 {
     /// <summary>From this share of the picture on there is something to offer.</summary>
     private const float RewardShare = 0.5f;
@@ -74,7 +74,7 @@ public sealed partial class CheckpointBreakPanel : Component /*JOIN: , IBouncabl
     private bool _rewardEnabled;
     private float _progressOnStart;
 
-    public Action<Image, Action?, Vector3, float, float>? NeedBounce { get; set; }
+    public BounceRequest? NeedBounce { get; set; }
 
     private bool IsComplete => _imageFillPercent >= 1;
     private Image RewardImage => _rewardButton.Object.FindAll<Image>().First();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Hoverfair.Engine.Widgets;
 using Hoverfair.Game.State;
 
@@ -42,7 +41,7 @@ public sealed class GiftCard : Component
         if (isExpendable || isCleared)
             itemImage.Sprite = _giftData.Sprite;
         if (isExpendable)
-            _countText.Text = _giftData.Amount.ToString(CultureInfo.InvariantCulture);
+            _countText.ShowNumber(_giftData.Amount);
         _countText.Object.Active = true;
         _clearMask.Active = isCleared;
         _button.Enabled = isAvailable;

@@ -76,7 +76,7 @@ public sealed class ProductCard : Component
     {
         ItemData = item;
         ItemIcon.Sprite = item.Sprite;
-        CostText.Text = item.Cost.ToString(CultureInfo.InvariantCulture);
+        CostText.ShowNumber(item.Cost);
         if (item.Amount != 0)
             ShowAmount(item.Amount.ToString(CultureInfo.InvariantCulture));
         else

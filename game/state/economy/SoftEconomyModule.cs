@@ -1,4 +1,4 @@
-//JOIN: using Hoverfair.Game.Screens;
+using Hoverfair.Game.Screens;
 
 namespace Hoverfair.Game.State;
 
@@ -8,7 +8,8 @@ public sealed class SoftEconomyModule : Component, IWalletHandler
     [EditorValue]
     internal int _checkpointReward;
 
-    //JOIN: [EditorValue] internal PrestigeHolder _prestigeHolder = null!;
+    [EditorValue]
+    internal PrestigeHolder _prestigeHolder = null!;
 
     private int _prestigeFactor;
 
@@ -46,9 +47,7 @@ public sealed class SoftEconomyModule : Component, IWalletHandler
 
     protected override void OnActivated() => Progress.ChangedCheckpoint += AddCheckpointReward;
 
-    protected override void OnFirstFrame() =>
-        _prestigeFactor = /*JOIN: _prestigeHolder.PrestigeOnStart + */
-            1;
+    protected override void OnFirstFrame() => _prestigeFactor = _prestigeHolder.PrestigeOnStart + 1;
 
     protected override void OnDeactivated() => Progress.ChangedCheckpoint -= AddCheckpointReward;
 }

@@ -1,7 +1,6 @@
 using Hoverfair.Engine.Physics;
 using Hoverfair.Game.Race;
-
-//JOIN: using Hoverfair.Game.Screens;
+using Hoverfair.Game.Screens;
 
 namespace Hoverfair.Game.State;
 
@@ -82,7 +81,7 @@ public sealed class Checkpoint : Component, ITriggerEnterListener
     private void CountVisitOf(SceneObject player)
     {
         OnCheckPointVisit();
-        //JOIN: player.Find<CrystalReceiveHandler>()?.MakeTick();
+        player.Find<CrystalReceiveHandler>()?.MakeTick();
         if (BuildList.IsInTutorial)
             EventSender.Instance.ReportTutorialSteps(_index);
         else
