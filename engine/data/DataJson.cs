@@ -18,6 +18,7 @@ public static class DataJson
             Converters =
             {
                 new JsonStringEnumConverter(),
+                new StoredFormConverter(),
                 new RefuseWiring(),
                 new ReadAs<float[], Vector2>(v => v is [var x, var y] ? new Vector2(x, y) : null, "two numbers"),
                 new ReadAs<float[], Vector3>(

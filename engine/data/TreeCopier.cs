@@ -42,8 +42,10 @@ internal sealed class TreeCopier
 
     private object CopyMembers(object source, object copy)
     {
+        (source as IStoredForm)?.OnBeforeSerialize();
         foreach (EditorMember member in EditorMember.Of(source.GetType()))
             member.Write(copy, CopyValue(member.Read(source)));
+        (copy as IStoredForm)?.OnAfterDeserialize();
         return copy;
     }
 

@@ -3,7 +3,7 @@ namespace Hoverfair.Engine.Network;
 /// <summary>Fetches things over HTTP without holding up a frame.</summary>
 public static class Web
 {
-    private const int LargestAnswerBytes = 1 << 20;
+    private const int LargestAnswerBytes = 4 << 20;
 
     private static readonly HttpClient Client = new()
     {
@@ -11,7 +11,7 @@ public static class Web
         MaxResponseContentBufferSize = LargestAnswerBytes,
     };
 
-    /// <summary>Gets a text. The task never faults: a network error, an HTTP error and the time limit all end in a failed answer.</summary>
+    /// <summary>Gets a resource. The task never faults: a network error, an HTTP error and the time limit all end in a failed answer.</summary>
     public static Task<WebAnswer> Get(Uri address, TimeSpan timeLimit) =>
         // The first request of a process spends a while setting the client up before it yields.
         Task.Run(async () =>
@@ -19,7 +19,7 @@ public static class Web
             using var deadline = new CancellationTokenSource(timeLimit);
             try
             {
-                return new WebAnswer(await Client.GetStringAsync(address, deadline.Token));
+                return new WebAnswer(await Client.GetByteArrayAsync(address, deadline.Token));
             }
             catch (OperationCanceledException)
             {

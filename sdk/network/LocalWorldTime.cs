@@ -30,6 +30,6 @@ public sealed class LocalWorldTime(LocalSettings settings, IPlatform platform, R
     private WebAnswer FromDeviceClock()
     {
         string now = platform.Calendar.GetLocalNow().ToString("O", CultureInfo.InvariantCulture);
-        return new WebAnswer(new JsonObject { ["datetime"] = now }.ToJsonString());
+        return WebAnswer.Of(new JsonObject { ["datetime"] = now }.ToJsonString());
     }
 }
