@@ -1,4 +1,5 @@
 using Hoverfair.Content.Scenes;
+using Hoverfair.Content.Services;
 using Hoverfair.Sdk;
 
 namespace Hoverfair.Content;
@@ -20,6 +21,7 @@ public static class HoverfairApp
             GameplayScene.Tutorial,
         ]);
         app.Services.AddLocalServices();
+        KitSetup.Register(app);
         return app;
     }
 }

@@ -1,4 +1,5 @@
 using Hoverfair.Content.Screens;
+using Hoverfair.Content.Services;
 using Hoverfair.Engine.Widgets;
 using Hoverfair.Game.Screens;
 using Hoverfair.Game.State;
@@ -19,6 +20,7 @@ public static class BootScene
         scene.Add("Server time").Add(new ServerTime());
         scene.Add("Gift timer").Add(new TemporaryGiftTimer());
         scene.Add("Crash reports").Add(new FirebaseSetup());
+        KitObjects.Build(scene);
 
         SceneObject screen = scene.Add(WidgetBuilding.NewCanvas("Loading screen"));
         screen.AddImage("Backdrop", Spot.Fill(), sprite: null, Palette.Ink);
