@@ -1,5 +1,6 @@
 using Hoverfair.Content.Track;
 using Hoverfair.Content.World;
+using Hoverfair.Game.Race;
 using Hoverfair.Game.State;
 
 namespace Hoverfair.Content.Scenes;
@@ -19,6 +20,9 @@ public static class GameplayScene
         SceneObject[] scenery = [.. level.Course.Checkpoints.Select(_ => scene.Add("Scenery"))]; // JOIN: Scenery.Build
         Checkpoint[] checkpoints = TrackBuilder.Build(scene, level, theme, scenery);
         SceneModules.AddProgress(scene, checkpoints);
+        scene.Add("Streaming").Add(new EnvironmentRenderHandler().Tuned(TrackBuilder.Tuning, "streaming"));
+        if (level.IsTutorial)
+            ExitGate.Build(scene, level.Course);
         // JOIN: GameScreens.Build, SceneModules.AddInput/AddEconomy/AddAdverts, PlayerRacer.Build, BotRacers.Build
     }
 

@@ -1,18 +1,22 @@
+using Hoverfair.Content.World;
 using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Shaping;
 
 namespace Hoverfair.Content.Track;
 
-/// <summary>How far away the parts of a track are still drawn.</summary>
+/// <summary>How the parts of a track are shown, and from how far away.</summary>
 internal static class Sight
 {
     /// <summary>Bulbs, posts and what is painted on the road: a pixel or two at this distance.</summary>
-    public const float Near = 420;
+    public const float Near = 320;
+
+    /// <summary>The road with its pattern, kerbs and rails.</summary>
+    public const float Pattern = 650;
 
     /// <summary>Traps and arches.</summary>
-    public const float Middle = 1250;
+    public const float Middle = 1100;
 
-    /// <summary>The road itself, which ends in the fog.</summary>
+    /// <summary>The road's outline, which ends in the fog.</summary>
     public const float Far = 2200;
 
     public static MeshRenderer ShowWithin(
@@ -26,6 +30,9 @@ internal static class Sight
         renderer.DrawDistance = distance;
         return renderer;
     }
+
+    /// <summary>Riders only see the side that faces them, which the sun often does not reach.</summary>
+    public static Pen Floodlit(this Pen pen, Theme theme) => pen.Glowing(theme.IsNight ? 0.6f : 0.35f);
 
     /// <summary>Shows something that stands on the road and throws a shadow on it.</summary>
     public static void ShowStanding(this SceneObject owner, Action<Pen> draw) =>

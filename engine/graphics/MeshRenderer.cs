@@ -21,5 +21,9 @@ public sealed class MeshRenderer : StageMember
     [EditorValue]
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>The mesh is left out when its bounds are nearer than this, where a finer one takes its place.</summary>
+    [EditorValue]
+    public float HideWithin { get; set; }
+
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Object.LocalToWorld);
 }

@@ -15,6 +15,16 @@ public sealed class Stage
     public ReadOnlySpan<T> All<T>()
         where T : StageMember => CollectionsMarshal.AsSpan((List<T>?)_members.GetValueOrDefault(typeof(T)));
 
+    /// <summary>The memory that the textures of the running meshes take at full size.</summary>
+    public long DesiredTextureBytes() =>
+        All<MeshRenderer>()
+            .ToArray()
+            .SelectMany(renderer => renderer.Materials)
+            .Select(material => material.Texture)
+            .OfType<Texture>()
+            .Distinct()
+            .Sum(texture => (long)texture.Width * texture.Height * sizeof(uint));
+
     internal void Add(StageMember member)
     {
         if (!_members.TryGetValue(member.GetType(), out IList? list))

@@ -22,7 +22,7 @@ internal static class Arch
         ];
         var plaque = new Vector3(0, Shoulder + Rise + 1.5f, -BowRadius);
 
-        gate.ShowStanding(pen => Draw(pen.Glowing(theme.IsNight ? 0.5f : 0), bow, plaque, theme.Palette));
+        gate.ShowStanding(pen => Draw(pen.Floodlit(theme), bow, plaque, theme.Palette));
         GateParts.AddText(gate, $"{number}", plaque + Direction.Back * 1.6f, size: 7);
         return GateLights.Build(
             gate,

@@ -15,7 +15,7 @@ internal static class Gateway
     public static GateLights Build(SceneObject gate, float roadWidth, string title, Theme theme)
     {
         float span = roadWidth + 2;
-        gate.ShowStanding(pen => Draw(pen.Glowing(theme.IsNight ? 0.5f : 0), span, theme.Palette));
+        gate.ShowStanding(pen => Draw(pen.Floodlit(theme), span, theme.Palette));
         float textSize = MathF.Min(8, 1.45f * span / title.Length);
         GateParts.AddText(gate, title.ToUpperInvariant(), new Vector3(0, SignMiddle, -SignDepth), textSize);
         return GateLights.Build(

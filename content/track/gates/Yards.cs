@@ -34,7 +34,7 @@ internal static class Yards
         SceneObject end = parent.AddOnTrack(name, road.Center);
         var size = new Vector3(road.Width + 2 * WallThickness, WallHeight, WallThickness);
         end.AddWall("Wall", new Vector3(0, WallHeight / 2 - 2, WallThickness / 2), size);
-        end.ShowStanding(pen => DrawStage(pen.Glowing(theme.IsNight ? 0.5f : 0), road.Width, theme.Palette));
+        end.ShowStanding(pen => DrawStage(pen.Floodlit(theme), road.Width, theme.Palette));
         return end;
     }
 

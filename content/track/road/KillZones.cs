@@ -22,7 +22,7 @@ internal static class KillZones
                 .Select(i => course.At(from + Size.Z * i / 10).Center)
                 .MinBy(point => point.Y);
             var foot = new Vector3(from + Size.Z / 2, lowest.Y - Drop - Size.Y, lowest.Z);
-            net.AddOnTrack("Kill zone", foot).AsZone(Size); // JOIN
+            net.AddOnTrack("Kill zone", foot).AsZone(Size).Add(new RespawnTrigger());
         }
     }
 }

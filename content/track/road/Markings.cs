@@ -28,7 +28,7 @@ internal static class Markings
     /// <summary>Slats with the depths showing between them.</summary>
     public static void Bridge(RoadRow row, Paving paving)
     {
-        row = row.Glowing(paving.EdgeGlow * 0.6f);
+        row = row.Glowing(paving.SurfaceGlow);
         row.Rectangle(paving.Slats.Even, -1, 1, 0.04f, 0.46f, fade: 0.1f);
         row.Rectangle(paving.Slats.Odd, -1, 1, 0.54f, 0.96f, fade: 0.1f);
     }

@@ -3,11 +3,12 @@ using Hoverfair.Engine.Shaping;
 
 namespace Hoverfair.Content.Track;
 
-/// <summary>Builds the road of one leg: one mesh for its body, one for its detail, and what racers ride on and bump into.</summary>
+/// <summary>Builds the road of one leg: its meshes for three distances, and what racers ride on and bump into.</summary>
 internal sealed class RoadBuilder(Course course, Paving paving, int leg)
 {
     private readonly MeshBuilder _body = new();
     private readonly MeshBuilder _detail = new();
+    private readonly MeshBuilder _distant = new();
     private readonly MeshBuilder _ground = new();
     private readonly Chance _chance = new((ulong)leg);
 
@@ -17,6 +18,7 @@ internal sealed class RoadBuilder(Course course, Paving paving, int leg)
         foreach (Deck deck in decks.Where(deck => deck.IsSolid))
         {
             DrawDeck(deck);
+            DistantRoad.Draw(_distant.Pen, deck, paving);
             DrawGround(deck);
             foreach (Railing railing in Railing.Of(deck))
             {
@@ -26,7 +28,8 @@ internal sealed class RoadBuilder(Course course, Paving paving, int leg)
         }
         road.Layer = Layers.Ground;
         road.Add(new MeshCollider { Mesh = _ground.ToMesh() });
-        road.ShowWithin(Sight.Far, _body.ToMesh()).ReceivesShadow = true;
+        road.ShowWithin(Sight.Far, _distant.ToMesh()).HideWithin = Sight.Pattern;
+        road.ShowWithin(Sight.Pattern, _body.ToMesh()).ReceivesShadow = true;
         road.ShowWithin(Sight.Near, _detail.ToMesh()).ReceivesShadow = true;
     }
 
@@ -62,7 +65,7 @@ internal sealed class RoadBuilder(Course course, Paving paving, int leg)
         else if (deck.From == course.Checkpoints[^1].X || (deck.From == course.Checkpoints[0].X && row.To == deck.Last))
             Markings.Chequers(row);
         else
-            paving.Pave(row);
+            paving.Pave(row.Glowing(paving.SurfaceGlow));
     }
 
     private void DrawGround(Deck deck)

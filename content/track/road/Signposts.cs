@@ -46,7 +46,7 @@ internal static class Signposts
     {
         SceneObject trigger = parent.AddChild("Bot jump", section.Moved(up: -4).Center);
         trigger.LocalRotation = Rotations.Facing(flight);
-        trigger.AsZone(new Vector3(section.Width + 6, 14, 4), ahead: 2); // JOIN
+        trigger.AsZone(new Vector3(section.Width + 6, 14, 4), ahead: 2).Add(new JumpTrigger());
     }
 
     /// <summary>A wedge that turns aside whoever would ride between the two routes.</summary>

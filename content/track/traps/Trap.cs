@@ -19,13 +19,13 @@ internal abstract record Trap : Fixture
     /// <param name="stand">On the road's surface, with the rider's axes.</param>
     protected abstract void Build(SceneObject stand, CrossSection road, FixtureSite site);
 
-    /// <summary>Adds the part that hurts. It shines a little, so that it keeps its colours at night.</summary>
+    /// <summary>Adds the part that hurts. It shines, so that it keeps its colours in any light.</summary>
     protected static SceneObject AddStriker(SceneObject stand, Vector3 position, Action<Pen> draw)
     {
         SceneObject striker = stand.AddChild("Striker", position);
         striker.Layer = Layers.Trap;
-        striker.ShowStanding(pen => draw(pen.Glowing(0.35f)));
-        // JOIN: CollisionPusher
+        striker.ShowStanding(pen => draw(pen.Glowing(0.6f)));
+        striker.Add(new CollisionPusher().Tuned(TrackBuilder.Tuning, "trap"));
         return striker;
     }
 

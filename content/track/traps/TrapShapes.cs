@@ -46,7 +46,7 @@ internal static class TrapShapes
     {
         Palette palette = theme.Palette;
         float half = roadWidth / 2 + 3.5f;
-        pen = pen.Glowing(theme.IsNight ? 0.5f : 0);
+        pen = pen.Floodlit(theme);
         pen.At(0, height, 0).Painted(palette.Main).Box(2 * half, 3, 3, bevel: 0.7f);
         pen.At(0, -Slab.Thickness - 0.5f, 0).Painted(palette.Dark).Box(2 * half, 3, 3);
         foreach (int side in (int[])[-1, 1])

@@ -26,7 +26,8 @@ internal sealed class DrawList(MeshStore meshes, float smallestDetail)
                 continue;
             Bounds bounds = renderer.WorldBounds;
             float distance = view.DistanceTo(bounds);
-            if (distance <= renderer.DrawDistance && view.MaySee(bounds) && IsLargeEnough(bounds, distance))
+            bool isInRange = distance >= renderer.HideWithin && distance <= renderer.DrawDistance;
+            if (isInRange && view.MaySee(bounds) && IsLargeEnough(bounds, distance))
                 Add(renderer, distance);
         }
         _opaque.Sort(static (a, b) => Compare(a, b));

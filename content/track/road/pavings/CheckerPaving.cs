@@ -8,6 +8,8 @@ internal sealed class CheckerPaving(Palette palette) : Paving(palette)
 {
     private const float Skew = 0.06f;
 
+    public override Color Tone => Palette.Main;
+    public override float SurfaceGlow => 0.6f;
     public override (Color, Color) Kerbs => (Palette.Second, Palette.Dark);
     public override float EdgeGlow => 0.6f;
     public override Color Handrail => Palette.Accent;
@@ -19,15 +21,14 @@ internal sealed class CheckerPaving(Palette palette) : Paving(palette)
         foreach ((int lane, float left, float right) in RoadRow.Lanes(6))
         {
             bool isLit = lane % 2 == row.Index % 2;
-            row.Glowing(0.35f)
-                .Tile(
-                    isLit ? Palette.Main.Lighter(0.1f) : Color.Blend(Palette.Main, Palette.Dark, 0.62f),
-                    fade: 0.12f,
-                    new(Askew(left, skew), 0),
-                    new(Askew(left, -skew), 1),
-                    new(Askew(right, -skew), 1),
-                    new(Askew(right, skew), 0)
-                );
+            row.Tile(
+                isLit ? Color.Blend(Palette.Main, Palette.Light, 0.42f) : Color.Blend(Palette.Main, Palette.Dark, 0.5f),
+                fade: 0.12f,
+                new(Askew(left, skew), 0),
+                new(Askew(left, -skew), 1),
+                new(Askew(right, -skew), 1),
+                new(Askew(right, skew), 0)
+            );
         }
         if (row.Index % 4 == 2)
             row.Glowing().Decal(Palette.Second, row.Anywhere(), Splash(row.Chance));

@@ -10,6 +10,7 @@ internal sealed class ChocolatePaving(Palette palette) : Paving(palette)
 
     private static readonly Color Cocoa = Color.Hex(0xB9713F);
 
+    public override Color Tone => Cocoa.Darker(0.1f);
     public override (Color, Color) Kerbs => (Palette.Second, Palette.Light);
 
     public override void Pave(RoadRow row)

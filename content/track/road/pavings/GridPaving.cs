@@ -9,6 +9,8 @@ internal sealed class GridPaving(Palette palette) : Paving(palette)
     private const float LineAlong = 0.07f;
     private const float LitShare = 0.16f;
 
+    public override Color Tone => Color.Blend(Palette.Dark, Palette.Second, 0.25f);
+    public override float SurfaceGlow => 1;
     public override (Color, Color) Kerbs => (Palette.Main, Palette.Main.Lighter(0.55f));
     public override float EdgeGlow => 1;
     public override Color Fascia => Palette.Second;
@@ -17,7 +19,6 @@ internal sealed class GridPaving(Palette palette) : Paving(palette)
 
     public override void Pave(RoadRow row)
     {
-        row = row.Glowing();
         Color line = Palette.Second.Lighter(0.25f);
         row.Rectangle(line, -1, 1, far: LineAlong);
         foreach ((_, float left, float right) in RoadRow.Lanes(5))

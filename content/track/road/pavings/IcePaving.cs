@@ -8,6 +8,7 @@ internal sealed class IcePaving(Palette palette) : Paving(palette)
 {
     private static readonly Vector2[] Flake = Outlines.Star(2.4f, 0.6f, points: 6);
 
+    public override Color Tone => Palette.Main.Lighter(0.15f);
     public override (Color, Color) Kerbs => (Palette.Second, Palette.Light);
     public override Color Fascia => Palette.Dark.Lighter(0.15f);
     public override Color Handrail => Palette.Accent;

@@ -9,12 +9,13 @@ internal sealed class LawnPaving(Palette palette) : Paving(palette)
     private static readonly Vector2[] Petals = Outlines.Star(1.5f, 0.85f, points: 6);
     private static readonly Vector2[] Heart = Outlines.Circle(0.55f, 5);
 
+    public override Color Tone => Color.Blend(Palette.Main, Palette.Second, 0.2f).Darker(0.05f);
     public override (Color, Color) Kerbs => (Palette.Second, Palette.Light);
     public override Color Fascia => Palette.Accent;
 
     public override void Pave(RoadRow row)
     {
-        Color mown = Color.Blend(Palette.Main, Palette.Second, 0.3f);
+        Color mown = Color.Blend(Palette.Main, Palette.Second, 0.42f);
         foreach ((int lane, float left, float right) in RoadRow.Lanes(4))
         {
             float share = (lane % 2 + row.Index % 2) / 2f;

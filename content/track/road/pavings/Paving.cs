@@ -6,6 +6,12 @@ namespace Hoverfair.Content.Track;
 /// <remarks>Patterns are tiles rather than textures, which stay sharp at the flat angle from which a road is seen.</remarks>
 internal abstract class Paving(Palette palette)
 {
+    /// <summary>The one colour that the pattern has from afar.</summary>
+    public abstract Color Tone { get; }
+
+    /// <summary>How much the surface shines of itself, which keeps it bright under a low sun and at night.</summary>
+    public virtual float SurfaceGlow => 0;
+
     /// <summary>The two colours that the kerbs take in turn.</summary>
     public virtual (Color Even, Color Odd) Kerbs => (Palette.Main, Palette.Light);
 

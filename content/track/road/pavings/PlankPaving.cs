@@ -8,7 +8,10 @@ internal sealed class PlankPaving(Palette palette) : Paving(palette)
     private const int Planks = 3;
     private const float Seam = 0.04f;
 
+    public override Color Tone => Color.Blend(Palette.Main, Palette.Light, 0.3f);
+    public override float SurfaceGlow => 0.7f;
     public override (Color, Color) Kerbs => (Palette.Second, Palette.Light);
+    public override float EdgeGlow => 0.5f;
     public override Color Fascia => Palette.Second;
     public override (Color, Color) Slats => (Palette.Light, Palette.Accent);
 
@@ -28,5 +31,5 @@ internal sealed class PlankPaving(Palette palette) : Paving(palette)
         row.Overlay(2).Rectangle(Palette.Second, 0.83f, 0.9f);
     }
 
-    private Color Wood(RoadRow row) => Color.Blend(Palette.Main, Palette.Light, row.Chance.Between(0.1f, 0.5f));
+    private Color Wood(RoadRow row) => Color.Blend(Palette.Main, Palette.Light, row.Chance.Between(0.15f, 0.55f));
 }
