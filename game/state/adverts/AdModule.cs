@@ -1,7 +1,6 @@
 using Hoverfair.Game.Screens;
-
-//JOIN: using Orvanta.Services;
-//JOIN: using Orvanta.Services.Ads;
+using Orvanta;
+using Orvanta.Services.Ads;
 
 namespace Hoverfair.Game.State;
 
@@ -82,13 +81,19 @@ public sealed class AdModule : Component
             _checkpointBreakPanel.Object.Active = false;
     }
 
+    public void OnAdEnd(AdType adType, bool wasShown)
+    {
+        if (adType == AdType.Interstitial && wasShown)
+            OnAdEnd();
+    }
+
     public void ShowNetworkWarningPanel() => _networkWarningPanel.Object.Active = true;
 
     /// <summary>No more adverts in this scene.</summary>
     public void SwitchOffAd()
     {
         _isAdOff = true;
-        //JOIN: AdsService.Instance.HideBanner();
+        AdsService.Instance.HideBanner();
     }
 
     protected override void OnActivated()

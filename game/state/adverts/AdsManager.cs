@@ -1,5 +1,5 @@
-//JOIN: using Orvanta.Services;
-//JOIN: using Orvanta.Services.Ads;
+using Orvanta;
+using Orvanta.Services.Ads;
 
 namespace Hoverfair.Game.State;
 
@@ -16,9 +16,9 @@ public sealed class AdsManager : DontDestroyBehaviour<AdsManager>
     public event Action? OnRewardShowed;
 #pragma warning restore CS0067
 
-    public bool IsAdInterLoaded() => false; //JOIN: AdsService.Instance.IsAdReady(AdType.Interstitial)
+    public bool IsAdInterLoaded() => AdsService.Instance.IsAdReady(AdType.Interstitial);
 
-    public bool IsARewardLoaded() => false; //JOIN: AdsService.Instance.IsAdReady(AdType.Rewarded)
+    public bool IsARewardLoaded() => AdsService.Instance.IsAdReady(AdType.Rewarded);
 
     /// <summary>Does nothing: the ads service loads adverts by itself.</summary>
     public void LoadInterstitial() { }
@@ -26,7 +26,7 @@ public sealed class AdsManager : DontDestroyBehaviour<AdsManager>
     /// <param name="callback">Runs when the advert has ended, or at once when none can be shown.</param>
     public bool ShowInterstitial(string Placement, Action callback)
     {
-        //JOIN: AdsService.Instance.ShowInterstitial(callback);
+        AdsService.Instance.ShowInterstitial(callback);
         Report(InterstitialName, Placement, IsAdInterLoaded());
         return true;
     }
@@ -34,7 +34,7 @@ public sealed class AdsManager : DontDestroyBehaviour<AdsManager>
     /// <param name="callback">Learns whether the advert was watched.</param>
     public bool ShowRewardVideo(string Placement, Action<bool> callback)
     {
-        //JOIN: AdsService.Instance.ShowRewarded(callback);
+        AdsService.Instance.ShowRewarded(callback);
         Report(RewardedName, Placement, IsARewardLoaded());
         return true;
     }
@@ -42,7 +42,7 @@ public sealed class AdsManager : DontDestroyBehaviour<AdsManager>
     /// <param name="callback">Learns whether the advert was watched, and gets the item back.</param>
     public bool ShowRewardVideo(string Placement, ItemData itemData, Action<bool, ItemData> callback)
     {
-        //JOIN: AdsService.Instance.ShowRewarded(itemData, callback);
+        AdsService.Instance.ShowRewarded(itemData, callback);
         Report(RewardedName, Placement, IsARewardLoaded());
         return true;
     }
