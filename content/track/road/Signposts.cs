@@ -37,7 +37,7 @@ internal static class Signposts
             .ShowStanding(pen =>
             {
                 foreach (int side in (int[])[-1, 1])
-                    DrawSign(pen.At(side * (gap.First.Width / 2 + 1.6f), 0, -2).Glowing(0.6f), Signals.Red, turn: 0);
+                    DrawArrow(DrawSign(pen.At(side * (gap.First.Width / 2 + 1.6f), 0, -2).Glowing(0.8f), Signals.Red));
             });
     }
 
@@ -56,20 +56,23 @@ internal static class Signposts
         nose.AddWall("Wedge", new Vector3(0, 7, 0), new Vector3(NoseWidth, 16, NoseWidth)).LocalEuler = new(0, 45, 0);
         nose.ShowStanding(pen =>
         {
-            pen = pen.Glowing(0.4f);
+            pen = pen.Glowing(0.8f);
             pen.At(0, 2, 0).Turned(0, 45, 0).Painted(palette.Accent).Box(NoseWidth, 5, NoseWidth, bevel: 0.7f);
-            DrawSign(pen.At(-0.01f, 0, 0), palette.Main, turn: 90);
-            DrawSign(pen.At(0, 8.4f, 0.2f), palette.Main, turn: -90);
+            Pen plate = DrawSign(pen, palette.Dark).Scaled(0.62f);
+            DrawArrow(plate.At(-2.7f, 0, 0).Turned(0, 0, 90));
+            DrawArrow(plate.At(2.7f, 0, 0).Turned(0, 0, -90));
         });
     }
 
-    /// <summary>A round sign on a post, its arrow turned anticlockwise from straight up.</summary>
-    private static void DrawSign(Pen pen, Color color, float turn)
+    /// <summary>Draws a round sign on a post and returns a pen on its face.</summary>
+    private static Pen DrawSign(Pen pen, Color color)
     {
         pen.At(0, -4, 0).Painted(Signals.White).Cylinder(0.55f, SignHeight + 4, sides: 5);
         Pen plate = pen.At(0, SignHeight, -0.7f);
         plate.Painted(Signals.White).Extrusion(Outlines.Circle(4.2f, 12), 0.8f);
         plate.At(0, 0, -0.2f).Painted(color).Extrusion(Outlines.Circle(3.6f, 12), 0.8f);
-        plate.At(0, 0, -0.4f).Turned(0, 0, turn).Painted(Signals.White).Extrusion(Arrow, 0.8f);
+        return plate.At(0, 0, -0.6f);
     }
+
+    private static void DrawArrow(Pen pen) => pen.Painted(Signals.White).Extrusion(Arrow, 0.4f);
 }
