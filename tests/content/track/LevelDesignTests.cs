@@ -1,9 +1,9 @@
 using Hoverfair.Content.Track;
 
-namespace Hoverfair.Content.Tests;
+namespace Hoverfair.Content.Tests.Track;
 
 /// <summary>The rules that keep a level fair, checked on its design. Every fault names its level and its leg.</summary>
-public class LevelDesignTests
+public sealed class LevelDesignTests
 {
     private const float TopSpeed = 90;
     private const float Warning = 1.5f * TopSpeed;
@@ -43,7 +43,11 @@ public class LevelDesignTests
 
         Trap[] kinds =
         [
-            .. levels.SelectMany(level => level.Course.Decks).SelectMany(deck => deck.Fixtures).OfType<Trap>().DistinctBy(trap => trap.GetType()),
+            .. levels
+                .SelectMany(level => level.Course.Decks)
+                .SelectMany(deck => deck.Fixtures)
+                .OfType<Trap>()
+                .DistinctBy(trap => trap.GetType()),
         ];
         Assert.True(kinds.Length >= 5 && kinds.Count(trap => trap is MovingTrap) > kinds.Length / 2);
     }
@@ -80,7 +84,10 @@ public class LevelDesignTests
         bool hasRamp = leg.Any(deck => deck.Kind == DeckKind.Ramp && deck.Last == gap.First);
         if (!hasRamp && gap.To - gap.From > LongestFlatGap)
             yield return $"the gap at {gap.From} is too long";
-        float nextLip = leg.Where(deck => !deck.IsSolid && deck.From > gap.To).Select(deck => deck.From).Append(leg[^1].To).Min();
+        float nextLip = leg.Where(deck => !deck.IsSolid && deck.From > gap.To)
+            .Select(deck => deck.From)
+            .Append(leg[^1].To)
+            .Min();
         if (nextLip - gap.To < LeastLanding)
             yield return $"there is no room to land after the gap at {gap.From}";
     }
@@ -96,7 +103,9 @@ public class LevelDesignTests
     private static bool IsInSight(Course course, Vector3 hazard)
     {
         Vector2 eye = course.At(hazard.X - Warning).Center.XY() + Eye;
-        return Enumerable.Range(0, 40).Select(step => Vector2.Lerp(eye, hazard.XY(), step / 40f))
+        return Enumerable
+            .Range(0, 40)
+            .Select(step => Vector2.Lerp(eye, hazard.XY(), step / 40f))
             .All(point => course.IsGapAt(point.X) || point.Y > course.At(point.X).Center.Y);
     }
 
@@ -117,9 +126,11 @@ public class LevelDesignTests
             && MathF.Abs(fixture.Side) + size.Y / 2 <= fixture.RoadOn(deck).Width / 2;
     }
 
-    private static bool IsPlain(Deck deck) => deck.Sections.All(section => section with { Center = section.Center with { X = deck.From } } == deck.First);
+    private static bool IsPlain(Deck deck) =>
+        deck.Sections.All(section => section with { Center = section.Center with { X = deck.From } } == deck.First);
 
     private static float BendOf(Deck deck) =>
-        deck.Sections.Zip(deck.Sections.Skip(1), (from, to) => to.Center - from.Center)
+        deck
+            .Sections.Zip(deck.Sections.Skip(1), (from, to) => to.Center - from.Center)
             .Max(run => float.RadiansToDegrees(MathF.Atan2(MathF.Abs(run.Z), run.X)));
 }
