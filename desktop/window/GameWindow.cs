@@ -31,7 +31,7 @@ internal sealed class GameWindow : IDisposable
     public int RefreshRate { get; }
     public bool HasFocus => Raylib.IsWindowFocused();
     public bool IsMinimised => Raylib.IsWindowMinimized();
-    public bool WasClosed => Raylib.WindowShouldClose() || LinuxLibraries.WasWindowDestroyed;
+    public bool WasClosed => Raylib.WindowShouldClose();
 
     /// <summary>A place as the system gives the pointer's, from the top left, in pixels from the bottom left.</summary>
     public Vector2 ToPixel(Vector2 point)

@@ -8,9 +8,6 @@ internal static unsafe class LinuxLibraries
     private const byte BadWindow = 3;
     private const byte BadDrawable = 9;
 
-    /// <summary>Whether another program has taken the window away without asking.</summary>
-    public static bool WasWindowDestroyed { get; private set; }
-
     public static void Prepare()
     {
         if (!OperatingSystem.IsLinux())
@@ -30,8 +27,10 @@ internal static unsafe class LinuxLibraries
     [UnmanagedCallersOnly]
     private static int OnXError(nint display, XError* error)
     {
-        WasWindowDestroyed |= error->Code is BadWindow or BadDrawable;
         Log.Warning($"The X server refused a request with error {error->Code}");
+        // Another program has destroyed the window. The driver does not survive that, and progress is always saved already.
+        if (error->Code is BadWindow or BadDrawable)
+            Environment.Exit(0);
         return 0;
     }
 
