@@ -34,6 +34,13 @@ internal static class Gpu
         Rlgl.DisableDepthTest();
     }
 
+    /// <summary>A software renderer places triangles on this thread and fills them on others, which idle until they are told to begin.</summary>
+    public static void StartFilling()
+    {
+        if (IsSoftware)
+            Gl.Flush();
+    }
+
     public static void Show(Faces faces)
     {
         if (faces == Faces.Both)

@@ -3,6 +3,8 @@ namespace Hoverfair.Desktop;
 /// <summary>Draws lit meshes, each with the cheapest shader that will do, changing state only where two draws differ.</summary>
 internal sealed class SurfacePass(PictureStore pictures, FrameTally tally) : IDisposable
 {
+    private const int TrianglesBetweenFills = 8000;
+
     private readonly SurfaceShader[] _shaders = [new(), new("TEXTURED"), new("GROUND"), new("TEXTURED", "GROUND")];
 
     public void SetScene(in View view, Atmosphere air, Lamps lamps, in Matrix4x4 toShadowMap = default)
@@ -17,6 +19,7 @@ internal sealed class SurfacePass(PictureStore pictures, FrameTally tally) : IDi
     public void Draw(ReadOnlySpan<MeshDraw> draws, in View view)
     {
         (SurfaceShader? Shader, Material? Material, SceneObject? Owner) last = default;
+        int filled = tally.Triangles;
         foreach (ref readonly MeshDraw draw in draws)
         {
             SurfaceShader shader = _shaders[(draw.Material.Texture is null ? 0 : 1) + (draw.IsShadowed ? 2 : 0)];
@@ -35,6 +38,10 @@ internal sealed class SurfacePass(PictureStore pictures, FrameTally tally) : IDi
             draw.Mesh.Bind();
             GpuMesh.Draw(draw.FirstIndex, draw.IndexCount);
             tally.CountDraw(draw.IndexCount);
+            if (tally.Triangles - filled < TrianglesBetweenFills)
+                continue;
+            Gpu.StartFilling();
+            filled = tally.Triangles;
         }
     }
 
