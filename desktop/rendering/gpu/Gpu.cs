@@ -35,7 +35,7 @@ internal static class Gpu
     }
 
     /// <summary>A software renderer places triangles on this thread and fills them on others, which idle until they are told to begin.</summary>
-    public static void StartFilling()
+    public static unsafe void StartFilling()
     {
         if (IsSoftware)
             Gl.Flush();
