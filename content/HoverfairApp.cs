@@ -1,3 +1,4 @@
+using Hoverfair.Content.Racers;
 using Hoverfair.Content.Scenes;
 using Hoverfair.Content.Services;
 using Hoverfair.Sdk;
@@ -22,6 +23,7 @@ public static class HoverfairApp
         ]);
         app.Services.AddLocalServices();
         KitSetup.Register(app);
+        BotRacers.RegisterNames(app.Resources);
         return app;
     }
 }

@@ -18,4 +18,7 @@ public static class Layers
 
     /// <summary>Stops only the camera.</summary>
     public const int Scenery = 6;
+
+    /// <summary>The triggers with which racers push each other.</summary>
+    public const int Bumper = 7;
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Hoverfair.Tools;
 
-var root = new RootCommand("Developer tools for Hoverfair.");
+var root = new RootCommand("Developer tools for Hoverfair.") { RideCommand.Create() };
 return root.Parse(args).Invoke();

@@ -8,6 +8,9 @@ public sealed class Stick : WidgetPart, IPressHandler, IDragHandler
     private const float DeadZone = 0.08f;
     private const float KnobPerSecond = 14;
 
+    /// <summary>A side key tilts less than a forward key: the two together bear off by 30 degrees, as 45 is too coarse to aim with.</summary>
+    private static readonly Vector2 KeyTilt = new(0.577f, 1);
+
     private Vector2? _held;
     private Vector2 _shown;
 
@@ -26,7 +29,7 @@ public sealed class Stick : WidgetPart, IPressHandler, IDragHandler
             if (_held is { } held)
                 return held;
             Vector2 keys = Runtime.Input.KeyDirection;
-            return keys != default && Runtime.Screen.CanReach(Object) ? Limited(keys) : default;
+            return keys != default && Runtime.Screen.CanReach(Object) ? Limited(keys * KeyTilt) : default;
         }
     }
 

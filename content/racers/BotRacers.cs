@@ -1,0 +1,101 @@
+using Hoverfair.Engine.Graphics;
+using Hoverfair.Engine.Navigation;
+using Hoverfair.Engine.Physics;
+using Hoverfair.Game.Race;
+
+namespace Hoverfair.Content.Racers;
+
+/// <summary>Builds a level's rivals: the pool of bots, one for each lane, and what keeps them in the race.</summary>
+public static class BotRacers
+{
+    private const string File = "race/bots.json";
+    private const float NameHeight = 7;
+    private const float NameSize = 1.25f;
+
+    /// <summary>The file's closing line feed is cut off, or it would count as one more name.</summary>
+    public static void RegisterNames(ResourceLibrary resources) =>
+        resources.Set(BotNameLoader.ResourcePath, () => Data.Files.ReadText("race/NicknameDatabase.txt").TrimEnd());
+
+    public static void Build(Scene scene, SceneObject player)
+    {
+        SceneObject pool = scene.Add("Bots");
+        RoadMap map = pool.Add(
+            new RoadMap
+            {
+                Ground = LayerMask.Of(Layers.Ground),
+                Obstacles = LayerMask.Of(Layers.Obstacle),
+                Traffic = [player.Get<RigidBody>()],
+            }
+        );
+        BotNameLoader names = pool.Add(new BotNameLoader());
+        BotComponentsHolder[] bots =
+        [
+            .. Data.Files.Load<float[]>(File, "lanes").Select(lane => AddBot(pool, map, lane)),
+        ];
+        BotSpawner spawner = pool.Add(new BotSpawner { _botsPool = bots, _nameloader = names }.Tuned(File, "spawner"));
+        pool.Add(new GlobalAiSpeedHandler().Tuned(File, "rubberBand"));
+        pool.Add(new StartingGrid { _spawner = spawner, _names = names }.Tuned(File, "grid"));
+    }
+
+    private static BotComponentsHolder AddBot(SceneObject pool, RoadMap map, float lane)
+    {
+        SceneObject bot = pool.AddChild(
+            new SceneObject("Bot")
+            {
+                Active = false,
+                Layer = Layers.Bot,
+                LocalEuler = Chassis.AlongTrack,
+            }
+        );
+        RigidBody body = bot.Add(new RigidBody().Tuned(File, "body"));
+        Chassis.AddBall(bot);
+        GroundChecker ground = Chassis.AddGroundCheck(bot, File);
+        Chassis.AddBumper(bot, body, Layers.Player, File);
+        AddFollower(bot, map, lane);
+        AddName(bot);
+
+        // JOIN: BotLooks looks = RiderLooks.DressBot(bot, Chassis.AddSeat(bot, body)); for the holder and the effects
+        AddCompanions(bot);
+        return bot.Add(new BotComponentsHolder { _groundChecker = ground }.Tuned(File, "holder"));
+    }
+
+    private static void AddFollower(SceneObject bot, RoadMap map, float lane)
+    {
+        SceneObject destination = bot.AddChild("Destination", Direction.Forward);
+        bot.Add(new DestinationHandler { _destination = destination });
+        bot.Add(
+            new PathFollower
+            {
+                Map = map,
+                Destination = destination,
+                Lane = lane,
+                Height = Chassis.Height,
+                Radius = Chassis.Radius,
+            }.Tuned(File, "follower")
+        );
+    }
+
+    private static void AddName(SceneObject bot)
+    {
+        SceneObject label = bot.AddChild("Name", Direction.Up * NameHeight);
+        bot.Add(new NameDisplay { _textParent = label, _nameText = label.Add(new WorldText { Size = NameSize }) });
+    }
+
+    /// <summary>The holder enables these once it has set them up.</summary>
+    private static void AddCompanions(SceneObject bot)
+    {
+        bot.Add(new AiSpeedHandler { Enabled = false });
+        bot.Add(new AiRespawner { Enabled = false });
+        bot.Add(new AiPhysicsInteractionHandler { Enabled = false });
+        bot.Add(
+            new AiFxController
+            {
+                Enabled = false,
+                _accelerationFX = new ParticleEmitter(),
+                _stunnedFX = new ParticleEmitter(),
+                _startRespawnFX = new ParticleEmitter(),
+                _finishRespawnFX = new ParticleEmitter(),
+            }
+        );
+    }
+}
