@@ -1,3 +1,4 @@
+using Hoverfair.Content.Screens;
 using Hoverfair.Content.Track;
 using Hoverfair.Content.World;
 using Hoverfair.Game.Race;
@@ -20,10 +21,22 @@ public static class GameplayScene
         SceneObject[] scenery = [.. level.Course.Checkpoints.Select(_ => scene.Add("Scenery"))]; // JOIN: Scenery.Build
         Checkpoint[] checkpoints = TrackBuilder.Build(scene, level, theme, scenery);
         SceneModules.AddProgress(scene, checkpoints);
-        scene.Add("Streaming").Add(new EnvironmentRenderHandler().Tuned(TrackBuilder.Tuning, "streaming"));
+        EnvironmentRenderHandler streaming = scene
+            .Add("Streaming")
+            .Add(new EnvironmentRenderHandler().Tuned(TrackBuilder.Tuning, "streaming"));
         if (level.IsTutorial)
             ExitGate.Build(scene, level.Course);
-        // JOIN: GameScreens.Build, SceneModules.AddInput/AddEconomy/AddAdverts, PlayerRacer.Build, BotRacers.Build
+        SceneObject player = scene.Add("Player"); // JOIN: PlayerRacer.Build, BotRacers.Build, the bonuses
+        ScreenParts screens = GameScreens.Build(scene, level, player);
+        SceneModules.AddInput(scene, screens.Controls.Stick, screens.Controls.LookArea, screens.Controls.Jump);
+        SceneModules.AddEconomy(scene, level, screens.PrestigeHolder);
+        screens.Developer._adModule = SceneModules.AddAdverts(
+            scene,
+            screens.AdBreak,
+            screens.NetworkWarning,
+            screens.BoardOffer
+        );
+        screens.Developer._environmentRenderHandler = streaming;
     }
 
     private static SceneDefinition Define(Level level) => new(level.Name, scene => Build(scene, level));

@@ -47,7 +47,7 @@ public static class SceneModules
         market.Add(new MarketModuleInstaller { MarketModule = market });
     }
 
-    public static void AddAdverts(
+    public static AdModule AddAdverts(
         Scene scene,
         AdBreakPanel adBreak,
         NetworkWarningPanel networkWarning,
@@ -74,5 +74,6 @@ public static class SceneModules
                 _checkpointBreakPanel = boardOffer,
             }
         ); // JOIN: ShopCatalogue
+        return adverts;
     }
 }
