@@ -8,9 +8,11 @@ namespace Hoverfair.Content.World;
 /// <param name="Dark">The level's black: frames, undersides and outlines.</param>
 public sealed record Palette(Color Main, Color Second, Color Accent, Color Light, Color Dark)
 {
+    public const int StrongCount = 3;
+
     /// <summary>The three strong colours in turn.</summary>
     public Color Strong(int turn) =>
-        (turn % 3) switch
+        (turn % StrongCount) switch
         {
             0 => Main,
             1 => Second,

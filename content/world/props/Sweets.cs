@@ -1,0 +1,47 @@
+using Hoverfair.Engine.Shaping;
+
+namespace Hoverfair.Content.World;
+
+/// <summary>Sweets as tall as trees.</summary>
+internal static class Sweets
+{
+    public static void Lollipop(Pen pen, Theme theme)
+    {
+        Palette colors = theme.Palette;
+        pen.Painted(colors.Light).Post(0.6f, 15, 4);
+        pen.At(0, 20, 0).Forwards().Scaled(1, 0.3f, 1).Glowing(0.25f).Ball(7, 12, [colors.Main, colors.Light, colors.Second, colors.Light]);
+        foreach (Pen bow in pen.At(0, 11.5f, 0.7f).Fine().Painted(colors.Accent).BothSides())
+            bow.Sheet(new(0, 0, 0), new(3, 1.5f, 0), new(3, -1.5f, 0));
+    }
+
+    public static void Cane(Pen pen, Theme theme)
+    {
+        Vector3[] shaft = Arrangements.Path(5, share => new Vector3(0, share * 19, 0));
+        Vector3[] crook = Arrangements.Path(5, share => new Vector3(Outlines.Polar(4.5f, 180 - share * 200), 0) + new Vector3(4.5f, 19, 0));
+        pen.Glowing(0.2f).StripedTube([.. shaft, .. crook[1..]], 1.4f, 5, theme.Palette.Light, theme.Palette.Second);
+    }
+
+    public static void IceCream(Pen pen, Theme theme)
+    {
+        pen.Lathe([new(0.8f, 0), new(4.8f, 13)], 8, [Paints.Wafer, Paints.Wafer.Darker(0.12f)]);
+        Pen scoops = pen.Glowing(0.15f);
+        scoops.At(0, 15, 0).Painted(theme.Palette.Second.Lighter(0.2f)).Ball(5.4f, 9);
+        scoops.At(0.4f, 21, 0).Painted(theme.Palette.Main.Lighter(0.2f)).Ball(4.6f, 9);
+        pen.At(0.6f, 26.4f, 0).Fine().Painted(Paints.Cherry).Ball(1.4f, 6);
+    }
+
+    public static void Gumdrops(Pen pen, Theme theme)
+    {
+        foreach ((int i, Pen place) in pen.Glowing(0.2f).Around(3, 4))
+            place.Scaled(1 - i * 0.16f).Painted(theme.Festive(i + 1)).Lathe([new(4, 0), new(3.6f, 4.4f), new(2.2f, 7.2f), new(0, 8)], 8);
+    }
+
+    public static void Muffin(Pen pen, Theme theme)
+    {
+        Palette colors = theme.Palette;
+        pen.Post(4.5f, 6, 14, 6.2f, [colors.Second, colors.Second.Lighter(0.5f)]);
+        for (int whirl = 0; whirl < 3; whirl++)
+            pen.At(0, 7.2f + whirl * 2.9f, 0).Scaled(1, 0.5f + whirl * 0.1f, 1).Glowing(0.2f).Painted(whirl == 1 ? colors.Light : colors.Main.Lighter(0.25f)).Ball(7 - whirl * 1.9f, 10);
+        pen.At(0, 16.2f, 0).Painted(Paints.Cherry).Ball(1.6f, 6);
+    }
+}
