@@ -10,9 +10,6 @@ internal static class Batches
     private const int FineSlot = 1;
     private const int HaloSlot = 2;
 
-    /// <summary>Beyond this, fine detail is smaller than a pixel or two.</summary>
-    private const float FineDistance = 520;
-
     private static readonly Material HaloMaterial = new()
     {
         Blending = Blending.Additive,
@@ -44,11 +41,11 @@ internal static class Batches
     }
 
     /// <summary>Shows a drawing with one renderer for each of its sorts.</summary>
-    public static void ShowSorted(this SceneObject owner, Mesh drawing, Theme theme)
+    public static void ShowSorted(this SceneObject owner, Mesh drawing, Sight sight)
     {
-        Show(BodySlot, Material.Plain, theme.Atmosphere.FogEnd);
-        Show(FineSlot, Material.Plain, FineDistance);
-        Show(HaloSlot, HaloMaterial, theme.Atmosphere.FogEnd);
+        Show(BodySlot, Material.Plain, sight.Body);
+        Show(FineSlot, Material.Plain, sight.Detail);
+        Show(HaloSlot, HaloMaterial, sight.Body);
 
         void Show(int slot, Material material, float distance)
         {

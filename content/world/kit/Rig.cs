@@ -65,7 +65,7 @@ internal sealed class Rig
 
     private void Finish()
     {
-        Object.ShowSorted(_drawing.ToMesh(), Theme);
+        Object.ShowSorted(_drawing.ToMesh(), Sight.Distant);
         _parts.ForEach(part => part.Finish());
     }
 }

@@ -9,9 +9,32 @@ internal static class Sweets
     {
         Palette colors = theme.Palette;
         pen.Painted(colors.Light).Post(0.6f, 15, 4);
-        pen.At(0, 20, 0).Forwards().Scaled(1, 0.3f, 1).Glowing(0.25f).Ball(7, 12, [colors.Main, colors.Light, colors.Second, colors.Light]);
+        Swirl(pen.At(0, 20, 0).Scaled(7), theme);
         foreach (Pen bow in pen.At(0, 11.5f, 0.7f).Fine().Painted(colors.Accent).BothSides())
             bow.Sheet(new(0, 0, 0), new(3, 1.5f, 0), new(3, -1.5f, 0));
+    }
+
+    /// <summary>The head of a lollipop, of radius 1, in stripes that curl out from its middle.</summary>
+    public static void Swirl(Pen pen, Theme theme)
+    {
+        const int Stripes = 12;
+        const float Curl = 26;
+        ReadOnlySpan<Vector2> section = [new(0, 0.24f), new(0.4f, 0.22f), new(0.75f, 0.17f), new(1, 0), new(0, -0.24f)];
+        foreach ((int i, Pen sector) in pen.Glowing(0.35f).Radiating(Stripes))
+        {
+            Pen stripe = sector.Painted(i % 2 == 0 ? theme.Palette.Strong(i / 2 % 2) : theme.Palette.Light);
+            int previous = 0;
+            for (int ring = 0; ring < section.Length; ring++)
+            {
+                int first = stripe.Corner(Point(section[ring], ring * Curl), Point(section[ring], ring * Curl) * new Vector3(1, 1, 9));
+                stripe.Corner(Point(section[ring], ring * Curl + 360f / Stripes), Point(section[ring], ring * Curl) * new Vector3(1, 1, 9));
+                if (ring > 0)
+                    stripe.Join(previous, previous + 1, first + 1, first);
+                previous = first;
+            }
+        }
+
+        static Vector3 Point(Vector2 place, float degrees) => new(Outlines.Polar(place.X, degrees), place.Y);
     }
 
     public static void Cane(Pen pen, Theme theme)

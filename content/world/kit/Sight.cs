@@ -1,0 +1,11 @@
+namespace Hoverfair.Content.World;
+
+/// <summary>From how far away a drawing is shown, and from how far its fine detail.</summary>
+internal readonly record struct Sight(float Body, float Detail)
+{
+    /// <summary>For the small things at the track's edge.</summary>
+    public static Sight Verge { get; } = new(Body: 800, Detail: 300);
+
+    /// <summary>For rides and clouds. The stretches are streamed in further ahead than this.</summary>
+    public static Sight Distant { get; } = new(Body: 1700, Detail: 560);
+}

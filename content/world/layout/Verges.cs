@@ -1,0 +1,104 @@
+using Hoverfair.Engine.Animation;
+using Hoverfair.Engine.Graphics;
+using Hoverfair.Engine.Shaping;
+using Hoverfair.Game.Race;
+
+namespace Hoverfair.Content.World;
+
+/// <summary>What rushes past at the track's edge: lamps, flags, and islets with stalls and plants.</summary>
+internal static class Verges
+{
+    private const float PostRadius = 3.6f;
+    private const float LampSpacing = 68;
+    private const float FlagSpacing = 135;
+    private const float FlagHeight = 30;
+    private const float IsletSpacing = 125;
+    private const float IsletGap = 12;
+
+    /// <summary>A row of lamps on either side, with garlands from each to the next.</summary>
+    public static void Lamps(Stretch stretch)
+    {
+        foreach (Side side in Stretch.Sides)
+        {
+            Vector3[] feet = [.. stretch.Every(LampSpacing).Select(x => stretch.Beside(x, side, PostRadius, gap: 1))];
+            foreach ((int i, Vector3 foot) in feet.Index())
+            {
+                stretch.Workshop.Stamp(Plinth(stretch, foot), stretch.Setting.Lamp, livery: i % 2 * 3);
+                Vector3 up = Direction.Up * (World.Lamps.Height - 3);
+                if (i > 0)
+                    Banners.Garland(stretch.PenFor(foot.X).Fine(), stretch.Theme, feet[i - 1] + up, foot + up, sag: 5, flagSize: 4);
+            }
+        }
+    }
+
+    /// <summary>Flags that take up their waving one after another, so that a ripple runs down the row.</summary>
+    public static void Flags(Stretch stretch)
+    {
+        SceneObject row = stretch.Object.AddChild("Flags");
+        row.Add(new OffsetAnimation { delay = 0.15f });
+        foreach ((int i, float x) in stretch.Every(FlagSpacing / 2).Index())
+        {
+            Side side = Stretch.Sides[i % 2];
+            Vector3 foot = stretch.Beside(x, side, PostRadius, gap: 2);
+            Banners.Mast(Plinth(stretch, foot), stretch.Theme, FlagHeight);
+            SceneObject flag = row.AddChild(stretch.Workshop.Loose(WavingFlag, livery: i));
+            (flag.LocalPosition, flag.LocalEuler) = (foot + Direction.Up * (FlagHeight - 6), new Vector3(0, -(int)side * 90, 0));
+            flag.Get<MeshRenderer>().DrawDistance = Sight.Verge.Body;
+        }
+    }
+
+    /// <summary>A pair of lights just ahead of the checkpoint.</summary>
+    public static void Lights(Stretch stretch, Model light)
+    {
+        foreach (Side side in Stretch.Sides)
+        {
+            Vector3 foot = stretch.Beside(stretch.To - 4, side, PostRadius, gap: 9);
+            Plinth(stretch, foot);
+            SceneObject model = stretch.Workshop.Loose(light);
+            foreach (MeshRenderer part in model.FindAll<MeshRenderer>())
+                part.DrawDistance = Sight.Verge.Body;
+            stretch.Put(model, foot, Stretch.Facing(side, inwards: 35));
+        }
+    }
+
+    /// <summary>Islets on both sides in turn; the share says how many carry a sight rather than plants alone.</summary>
+    public static void Islets(Stretch stretch, float sightShare)
+    {
+        Chance chance = stretch.Chance;
+        foreach ((int i, float along) in stretch.Every(IsletSpacing / 2).Index())
+        {
+            Side side = Stretch.Sides[i % 2];
+            bool hasSight = chance.Value() < sightShare;
+            float radius = hasSight ? chance.Between(21, 25) : chance.Between(14, 19);
+            Vector3 top = stretch.Beside(along + chance.Between(-12, 12), side, radius, IsletGap + chance.Between(0, 24));
+            Pen pen = stretch.PenAt(top + Direction.Up * chance.Between(-9, 1), Stretch.Facing(side, inwards: 30));
+            stretch.Workshop.StampIslet(pen, radius);
+            Furnish(stretch, pen.Scaled((int)side, 1, 1), radius, hasSight, turn: stretch.Index * 7 + i / 2 + i % 2 * 2);
+        }
+    }
+
+    /// <summary>Draws a foothold for a post and gives the pen that stands on it.</summary>
+    public static Pen Plinth(Stretch stretch, Vector3 place)
+    {
+        Pen pen = stretch.PenAt(place);
+        pen.Painted(stretch.Theme.Palette.Second).Lathe([new(0, -5), new(PostRadius, -1), new(PostRadius * 0.8f, 0), new(0, 0)], 6);
+        return pen;
+    }
+
+    private static void Furnish(Stretch stretch, Pen pen, float radius, bool hasSight, int turn)
+    {
+        (Setting setting, Workshop workshop) = (stretch.Setting, stretch.Workshop);
+        Prop plant = setting.Plants[turn % setting.Plants.Length];
+        if (hasSight)
+        {
+            workshop.Stamp(pen.At(radius * 0.18f, 0, 2).Scaled(radius / 19), setting.Sights[turn % setting.Sights.Length], livery: turn);
+            workshop.Stamp(pen.At(-radius * 0.56f, 0, -radius * 0.36f).Scaled(1.1f), plant, livery: turn + 2);
+            return;
+        }
+        workshop.Stamp(pen.At(-radius * 0.2f, 0, -2).Scaled(radius / 13), plant, livery: turn);
+        workshop.Stamp(pen.At(radius * 0.5f, 0, radius * 0.35f).Scaled(radius / 28), setting.Plants[(turn + 1) % setting.Plants.Length], livery: turn + 1);
+    }
+
+    private static void WavingFlag(Rig rig) =>
+        Banners.Flag(rig.Swaying(1.4f, new JointPose(Turn: new(0, 24, 3))).Pen, rig.Colors.Main, rig.Colors.Light);
+}

@@ -1,0 +1,32 @@
+using Hoverfair.Engine.Graphics;
+
+namespace Hoverfair.Content.World;
+
+/// <summary>What a theme's fairground is made of.</summary>
+internal sealed record Setting
+{
+    public required Footing Footing { get; init; }
+    public required Prop Lamp { get; init; }
+    public required Prop[] Plants { get; init; }
+
+    /// <summary>Stalls and ornaments for the islets beside the track.</summary>
+    public required Prop[] Sights { get; init; }
+
+    /// <summary>The rings of the tunnels, one kind to a tunnel.</summary>
+    public required Prop[] Hoops { get; init; }
+
+    /// <summary>What stands on the big islands, in turn.</summary>
+    public required Model[] Attractions { get; init; }
+
+    public required Model Landmark { get; init; }
+    public required Model[] Floaters { get; init; }
+
+    /// <summary>Paints the horizon's own features, behind the silhouettes of the attractions.</summary>
+    public required Prop Vista { get; init; }
+
+    /// <summary>What drifts through the air round the rider, if anything.</summary>
+    public ParticleStyle? Weather { get; init; }
+
+    public bool HasSea { get; init; }
+    public bool HasClownGate { get; init; }
+}

@@ -1,0 +1,107 @@
+namespace Hoverfair.Content.World;
+
+/// <summary>The setting of each theme.</summary>
+internal static class Settings
+{
+    private static readonly Setting Meadow = new()
+    {
+        Footing = Footings.Crag,
+        Lamp = Lamps.Globe,
+        Plants = [Plants.Tree, Plants.Flower, Plants.Blossom, Plants.Poplar, Plants.Flower],
+        Sights = [Plants.Toadstool, Stalls.Hut, Stalls.Balloons, Stalls.Tent],
+        Hoops = [Hoops.Rainbow],
+        Attractions = [Carousel.Build, Windmill.Build, TeaCups.Build, BigTop.Build, Towers.HelterSkelter],
+        Landmark = Windmill.Build,
+        Floaters = [Floaters.HotAirBalloon, Floaters.Gulls],
+        Vista = Vistas.Hills,
+        Weather = Weathers.Petals,
+    };
+
+    private static readonly Setting SunnyFair = new()
+    {
+        Footing = Footings.Crag,
+        Lamp = Lamps.Globe,
+        Plants = [Plants.Tree, Stalls.Balloons, Plants.Poplar],
+        Sights = [Stalls.Booth, Stalls.Tent, Stalls.Balloons],
+        Hoops = [Hoops.Balloons, Hoops.Marquee],
+        Attractions = [BigTop.Build, Carousel.Build, Thrillers.Coaster, Towers.Swings, TeaCups.Build, Towers.HelterSkelter, Clowns.Stall, Thrillers.SwingBoat, Towers.Drop],
+        Landmark = FerrisWheel.Build,
+        Floaters = [Floaters.HotAirBalloon, Floaters.HotAirBalloon, Floaters.Airship],
+        Vista = Vistas.Cloudbanks,
+        HasClownGate = true,
+    };
+
+    private static readonly Setting CandyLand = new()
+    {
+        Footing = Footings.Cupcake,
+        Lamp = Lamps.Globe,
+        Plants = [Sweets.Lollipop, Sweets.Cane, Sweets.IceCream],
+        Sights = [Sweets.Muffin, Stalls.Booth, Sweets.Gumdrops, Sweets.Lollipop],
+        Hoops = [Hoops.Doughnut, Hoops.Rainbow],
+        Attractions = [Giants.Sundaes, TeaCups.Build, Giants.Pinwheels, Carousel.Build, Towers.HelterSkelter, FerrisWheel.Build, Towers.Swings],
+        Landmark = Cake.Build,
+        Floaters = [Floaters.Bonbon, Floaters.HotAirBalloon],
+        Vista = Vistas.Puddings,
+        Weather = Weathers.Sprinkles,
+    };
+
+    private static readonly Setting SunsetPier = new()
+    {
+        Footing = Footings.Jetty,
+        Lamp = Lamps.Lantern,
+        Plants = [Plants.Palm, Stalls.Parasol, Plants.Palm],
+        Sights = [Stalls.Hut, Stalls.Booth, Stalls.Parasol],
+        Hoops = [Hoops.Marquee, Hoops.Balloons],
+        Attractions = [FerrisWheel.Build, Thrillers.Coaster, Thrillers.SwingBoat, Carousel.Build, Towers.HelterSkelter, Towers.Swings, Towers.Drop],
+        Landmark = Lighthouse.Build,
+        Floaters = [Floaters.Gulls, Floaters.Airship, Floaters.HotAirBalloon],
+        Vista = Vistas.Sunset,
+        HasSea = true,
+    };
+
+    private static readonly Setting HauntedFunhouse = new()
+    {
+        Footing = Footings.Crag,
+        Lamp = Lamps.Lantern,
+        Plants = [Plants.DeadTree, Figurines.Pumpkin, Plants.DeadTree, Plants.Toadstool],
+        Sights = [Figurines.Pumpkin, Figurines.Graves, Stalls.Tent],
+        Hoops = [Hoops.Cobweb, Hoops.Marquee],
+        Attractions = [Clowns.Stall, Giants.PumpkinPatch, BigTop.Build, FerrisWheel.Build, Mansion.Build, Carousel.Build, Thrillers.SwingBoat],
+        Landmark = Mansion.Build,
+        Floaters = [Floaters.Ghost],
+        Vista = Vistas.Crags,
+        Weather = Weathers.Fireflies,
+        HasClownGate = true,
+    };
+
+    private static readonly Setting WinterFair = new()
+    {
+        Footing = Footings.Glacier,
+        Lamp = Lamps.Lantern,
+        Plants = [Plants.Fir, Plants.Fir, Figurines.Crystals],
+        Sights = [Figurines.Snowman, Stalls.Hut, Figurines.Presents],
+        Hoops = [Hoops.Wreath, Hoops.Snowflake],
+        Attractions = [Giants.FestiveFir, Carousel.Build, Giants.SnowFamily, FerrisWheel.Build, Towers.HelterSkelter, Towers.Swings, BigTop.Build],
+        Landmark = Castle.Build,
+        Floaters = [Floaters.Snowflake, Floaters.HotAirBalloon],
+        Vista = Vistas.Peaks,
+        Weather = Weathers.Snow,
+    };
+
+    private static readonly Setting NeonNight = new()
+    {
+        Footing = Footings.Saucer,
+        Lamp = Lamps.Tube,
+        Plants = [Plants.Palm, Figurines.NeonStar, Figurines.Crystals],
+        Sights = [Figurines.NeonBolt, Figurines.Speaker, Figurines.NeonHeart, Stalls.Booth],
+        Hoops = [Hoops.NeonRing, Hoops.NeonHexagon],
+        Attractions = [Skyscrapers.Downtown, FerrisWheel.Build, Skyscrapers.Equaliser, Thrillers.Coaster, Skyscrapers.Downtown, Towers.Drop, Towers.Swings],
+        Landmark = Skyscrapers.Rocket,
+        Floaters = [Floaters.Planet, Floaters.Airship],
+        Vista = Vistas.City,
+    };
+
+    private static readonly Setting[] ByLevel = [Meadow, SunnyFair, CandyLand, SunsetPier, HauntedFunhouse, WinterFair, NeonNight];
+
+    public static Setting Of(Theme theme) => ByLevel[theme.Level];
+}
