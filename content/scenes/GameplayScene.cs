@@ -18,7 +18,7 @@ public static class GameplayScene
     public static void Build(Scene scene, Level level)
     {
         Theme theme = Themes.ForLevel(level.Number);
-        SceneObject[] scenery = [.. level.Course.Checkpoints.Select(_ => scene.Add("Scenery"))]; // JOIN: Scenery.Build
+        SceneObject[] scenery = Scenery.Build(scene, theme, level.Course);
         Checkpoint[] checkpoints = TrackBuilder.Build(scene, level, theme, scenery);
         SceneModules.AddProgress(scene, checkpoints);
         EnvironmentRenderHandler streaming = scene

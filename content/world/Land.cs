@@ -1,4 +1,5 @@
 namespace Hoverfair.Content.World;
 
 /// <summary>The colours of a level's floating islands and of what grows on them.</summary>
-public sealed record Land(Color Turf, Color Rock, Color Foliage);
+/// <param name="Distance">The colour of the silhouettes on the horizon.</param>
+public sealed record Land(Color Turf, Color Rock, Color Foliage, Color Distance);

@@ -5,7 +5,10 @@ namespace Hoverfair.Content.World;
 /// <summary>A picture of each level for its card: its landmark on an island.</summary>
 public static class LevelPictures
 {
-    private static readonly ModelPicture[] Pictures = [.. Themes.All.Select(theme => new ModelPicture(() => Landmark(theme), size: 384) { View = new(14, 196, 0) })];
+    private static readonly ModelPicture[] Pictures =
+    [
+        .. Themes.All.Select(theme => new ModelPicture(() => Landmark(theme), size: 384) { View = new(14, 196, 0) }),
+    ];
 
     /// <summary>By build index; 0 gives the tutorial's.</summary>
     public static ModelPicture ForLevel(int level) => Pictures[level];

@@ -1,5 +1,5 @@
-using Hoverfair.Engine.Graphics;
 using Hoverfair.Content.Track;
+using Hoverfair.Engine.Graphics;
 
 namespace Hoverfair.Content.World;
 
@@ -13,23 +13,45 @@ public static class Scenery
     private const int LandmarkPeriod = 7;
 
     /// <summary>The characters that stretches take in turn. Each comes round with other rides beside it.</summary>
-    private static readonly Action<Stretch>[] Characters = [Promenade, Tunnel, Parade, ShowPiece, Market, OtherTunnel, Garden];
+    private static readonly Action<Stretch>[] Characters =
+    [
+        Promenade,
+        Tunnel,
+        Parade,
+        ShowPiece,
+        Market,
+        OtherTunnel,
+        Garden,
+    ];
 
     /// <summary>Builds the scenery and gives, for each checkpoint, the object that holds all from there to the next.</summary>
     public static SceneObject[] Build(Scene scene, Theme theme, Course course)
     {
         SceneObject root = scene.Add("Scenery");
         var workshop = new Workshop(theme);
-        float[] borders = [course.Start - Outskirts, .. course.Checkpoints.Skip(1).Select(checkpoint => checkpoint.X), course.End + Outskirts];
+        float[] borders =
+        [
+            course.Start - Outskirts,
+            .. course.Checkpoints.Skip(1).Select(checkpoint => checkpoint.X),
+            course.End + Outskirts,
+        ];
         int islands = 0;
-        return [.. course.Checkpoints.Select((_, i) => root.AddChild(Dress(new Stretch(course, workshop, i, borders[i], borders[i + 1]), () => islands++)))];
+        return
+        [
+            .. course.Checkpoints.Select(
+                (_, i) =>
+                    root.AddChild(Dress(new Stretch(course, workshop, i, borders[i], borders[i + 1]), () => islands++))
+            ),
+        ];
     }
 
     /// <summary>Lets the theme's weather, if it has any, drift ahead of a camera.</summary>
     public static void AddWeather(SceneObject camera, Theme theme)
     {
         if (Settings.Of(theme).Weather is { } weather)
-            camera.AddChild("Weather", new Vector3(0, 22, 110)).Add(new ParticleEmitter { Style = weather, PlaysOnActivation = true });
+            camera
+                .AddChild("Weather", new Vector3(0, 22, 110))
+                .Add(new ParticleEmitter { Style = weather, PlaysOnActivation = true });
     }
 
     private static SceneObject Dress(Stretch stretch, Func<int> nextIsland)

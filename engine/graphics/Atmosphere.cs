@@ -1,8 +1,14 @@
+using System.Text.Json.Serialization;
+
 namespace Hoverfair.Engine.Graphics;
 
 /// <summary>The sky, the daylight and the fog of a place.</summary>
 public sealed record Atmosphere
 {
+    /// <summary>The parts of a <see cref="Skyline"/>.</summary>
+    public const int BehindClouds = 0,
+        BeforeClouds = 1;
+
     public Color Zenith { get; init; } = Color.Hex(0x2F8BF0);
 
     /// <summary>The sky's colour at the horizon, which is also the fog's.</summary>
@@ -29,6 +35,10 @@ public sealed record Atmosphere
 
     /// <summary>The light that reaches downward faces.</summary>
     public Color Bounce { get; init; } = Color.Hex(0x8C8099);
+
+    /// <summary>Makes flat shapes that are painted on the sky, in order: X is degrees of yaw and Y degrees above the horizon.</summary>
+    [JsonIgnore]
+    public Func<Mesh>? Skyline { get; init; }
 
     public float FogStart { get; init; } = 300;
     public float FogEnd { get; init; } = 2400;

@@ -43,5 +43,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The four channels as bytes, red in the lowest.</summary>
     public uint Pack() => Channel(R) | Channel(G) << 8 | Channel(B) << 16 | Channel(A) << 24;
 
+    /// <summary>The reverse of <see cref="Pack"/>.</summary>
+    public static Color Unpack(uint packed) =>
+        new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f, (packed >> 24) / 255f);
+
     private static uint Channel(float value) => (uint)(Scalar.Clamp01(value) * 255 + 0.5f);
 }

@@ -12,7 +12,12 @@ internal static class Floaters
     {
         Palette colors = rig.Colors;
         Pen pen = rig.Part("Balloon").Bobbing(14, 5).Circling(8).Pen;
-        pen.Glowing(rig.Theme.IsNight ? 0.75f : 0.2f).Lathe([new(4.5f, -22), new(15, -9), .. Outlines.Arc(20, 0, 90, 4).Select(point => point + new Vector2(0, 4))], 12, [colors.Main, colors.Light, colors.Second, colors.Light]);
+        pen.Glowing(rig.Theme.IsNight ? 0.75f : 0.2f)
+            .Lathe(
+                [new(4.5f, -22), new(15, -9), .. Outlines.Arc(20, 0, 90, 4).Select(point => point + new Vector2(0, 4))],
+                12,
+                [colors.Main, colors.Light, colors.Second, colors.Light]
+            );
         pen.At(0, -33, 0).Painted(Paints.Wood).Lathe([new(0, 0), new(3.4f, 0), new(4.4f, 5), new(0, 5)], 6);
         foreach ((_, Pen rope) in pen.At(0, -28, 0).Fine().Painted(colors.Dark).Around(4, 4))
             rope.Post(0.25f, 7, 3);
@@ -22,7 +27,16 @@ internal static class Floaters
     public static void Airship(Rig rig)
     {
         Palette colors = rig.Colors;
-        Rig ship = rig.Part("Airship").With(new SimpleTranslate { moveY = true, moveYSpeed = 0.6f, moveX = true, moveXSpeed = 0.2f });
+        Rig ship = rig.Part("Airship")
+            .With(
+                new SimpleTranslate
+                {
+                    moveY = true,
+                    moveYSpeed = 0.6f,
+                    moveX = true,
+                    moveXSpeed = 0.2f,
+                }
+            );
         Pen pen = ship.Pen.Glowing(rig.Theme.IsNight ? 0.6f : 0.15f);
         pen.Turned(0, 0, 90).Scaled(1, 2.4f, 1).Ball(17, 12, [colors.Main, colors.Light]);
         pen.At(-2, -19, 0).Painted(colors.Second).Box(24, 8, 9, 2.5f);
@@ -34,7 +48,11 @@ internal static class Floaters
 
     public static void Ghost(Rig rig)
     {
-        Pen pen = rig.Part("Ghost").Bobbing(12, 1.8f).Part("Sheet").Swaying(3, new JointPose(Turn: new(0, 14, 10))).Pen.Glowing(0.8f);
+        Pen pen = rig.Part("Ghost")
+            .Bobbing(12, 1.8f)
+            .Part("Sheet")
+            .Swaying(3, new JointPose(Turn: new(0, 14, 10)))
+            .Pen.Glowing(0.8f);
         Pen sheet = pen.Painted(Color.Blend(Color.White, rig.Colors.Main, 0.12f));
         sheet.Lathe([new(15, -18), .. Outlines.Arc(12, 0, 90, 3)], 10);
         sheet.At(0, -18, 0).Valance(15, 6, 10, sheet.Color);

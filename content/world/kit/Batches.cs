@@ -14,7 +14,11 @@ internal static class Batches
     {
         Blending = Blending.Additive,
         IsDoubleSided = true,
-        Texture = new Texture(64, 64, painting => painting.Fill(point => Color.White.WithAlpha(Falloff(point / painting.Center - Vector2.One)))),
+        Texture = new Texture(
+            64,
+            64,
+            painting => painting.Fill(point => Color.White.WithAlpha(Falloff(point / painting.Center - Vector2.One)))
+        ),
     };
 
     /// <summary>A pen for what is too small to be missed from afar.</summary>
@@ -53,6 +57,10 @@ internal static class Batches
                 owner.Show(Extract(drawing, slot), material).DrawDistance = distance;
         }
     }
+
+    /// <summary>Whether a renderer of a model shows its body, as opposed to detail or halos.</summary>
+    public static bool IsBody(MeshRenderer renderer) =>
+        renderer.DrawDistance == Sight.Distant.Body && renderer.Materials[0] == Material.Plain;
 
     private static float Falloff(Vector2 fromCenter) => MathF.Pow(Scalar.Clamp01(1 - fromCenter.Length()), 2);
 

@@ -42,7 +42,14 @@ internal sealed class Rig
 
     /// <summary>Lets the part rise and sink again, each in so many seconds.</summary>
     public Rig Bobbing(float height, float seconds, bool startsHigh = false) =>
-        With(new CarouselHorseController { maxDistance = height, speed = height / seconds, reverseMotion = startsHigh });
+        With(
+            new CarouselHorseController
+            {
+                maxDistance = height,
+                speed = height / seconds,
+                reverseMotion = startsHigh,
+            }
+        );
 
     /// <summary>Swings the part through a pose and its opposite.</summary>
     public Rig Swaying(float seconds, JointPose reach)

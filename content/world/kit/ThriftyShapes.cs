@@ -5,11 +5,18 @@ namespace Hoverfair.Content.World;
 /// <summary>Shapes of very few triangles, for things that come by the hundred.</summary>
 internal static class ThriftyShapes
 {
-    public static void Rod(this Pen pen, Vector3 from, Vector3 to, float radius, int sides = 4) => pen.Tube([from, to], radius, sides);
+    public static void Rod(this Pen pen, Vector3 from, Vector3 to, float radius, int sides = 4) =>
+        pen.Tube([from, to], radius, sides);
 
     /// <summary>An open-ended post that stands on the pen.</summary>
-    public static void Post(this Pen pen, float radius, float height, int sides = 5, float? topRadius = null, Color[]? stripes = null) =>
-        pen.Lathe([new(radius, 0), new(topRadius ?? radius, height)], sides, stripes);
+    public static void Post(
+        this Pen pen,
+        float radius,
+        float height,
+        int sides = 5,
+        float? topRadius = null,
+        Color[]? stripes = null
+    ) => pen.Lathe([new(radius, 0), new(topRadius ?? radius, height)], sides, stripes);
 
     /// <summary>A cone without a base.</summary>
     public static void Spike(this Pen pen, float radius, float height, int sides = 6, Color[]? stripes = null) =>
@@ -20,21 +27,41 @@ internal static class ThriftyShapes
         pen.Lathe([new(radius, 0), new(radius, height), new(0, height)], sides, stripes);
 
     /// <summary>A tapering post in level bands of colour.</summary>
-    public static void Banded(this Pen pen, float radius, float topRadius, float height, int bands, int sides, params Color[] colors)
+    public static void Banded(
+        this Pen pen,
+        float radius,
+        float topRadius,
+        float height,
+        int bands,
+        int sides,
+        params Color[] colors
+    )
     {
         for (int i = 0; i < bands; i++)
-            pen.At(0, height * i / bands, 0).Painted(colors[i % colors.Length]).Shaded(0.06f).Post(RadiusAt(i), height / bands, sides, RadiusAt(i + 1));
+            pen.At(0, height * i / bands, 0)
+                .Painted(colors[i % colors.Length])
+                .Shaded(0.06f)
+                .Post(RadiusAt(i), height / bands, sides, RadiusAt(i + 1));
 
         float RadiusAt(int band) => float.Lerp(radius, topRadius, band / (float)bands);
     }
 
     /// <summary>A box that stands on the pen.</summary>
-    public static void Block(this Pen pen, float width, float height, float depth, float bevel = 0) => pen.At(0, height / 2, 0).Box(width, height, depth, bevel);
+    public static void Block(this Pen pen, float width, float height, float depth, float bevel = 0) =>
+        pen.At(0, height / 2, 0).Box(width, height, depth, bevel);
 
     /// <summary>A ball of eight triangles.</summary>
     public static void Bead(this Pen pen, float radius)
     {
-        ReadOnlySpan<Vector3> tips = [Direction.Up, Direction.Down, Direction.Right, Direction.Forward, Direction.Left, Direction.Back];
+        ReadOnlySpan<Vector3> tips =
+        [
+            Direction.Up,
+            Direction.Down,
+            Direction.Right,
+            Direction.Forward,
+            Direction.Left,
+            Direction.Back,
+        ];
         Span<int> corners = stackalloc int[tips.Length];
         for (int i = 0; i < tips.Length; i++)
             corners[i] = pen.Corner(tips[i] * radius, tips[i]);
@@ -56,7 +83,10 @@ internal static class ThriftyShapes
             sum += point;
         int middle = pen.Corner(new Vector3(sum / outline.Length, depth), Direction.Forward);
         foreach (Vector2 point in outline)
-            pen.Corner(new Vector3(point, 0), Direction.Forward + new Vector3((point - sum / outline.Length).Unit() * MathF.Sign(depth), 0));
+            pen.Corner(
+                new Vector3(point, 0),
+                Direction.Forward + new Vector3((point - sum / outline.Length).Unit() * MathF.Sign(depth), 0)
+            );
         for (int i = 0; i < outline.Length; i++)
             pen.Join(middle, middle + 1 + i, middle + 1 + (i + 1) % outline.Length);
     }
@@ -72,7 +102,11 @@ internal static class ThriftyShapes
 
     /// <summary>A door or window with a round top, which stands on the pen and faces +Z.</summary>
     public static void Opening(this Pen pen, float width, float height) =>
-        pen.Plate([new(-width / 2, 0), new(width / 2, 0), .. Outlines.Arc(width / 2, 0, 180, 4).Select(point => point + new Vector2(0, height - width / 2))]);
+        pen.Plate([
+            new(-width / 2, 0),
+            new(width / 2, 0),
+            .. Outlines.Arc(width / 2, 0, 180, 4).Select(point => point + new Vector2(0, height - width / 2)),
+        ]);
 
     /// <summary>A plump star that is seen from both sides.</summary>
     public static void Star(this Pen pen, float radius, int points = 5)
@@ -83,8 +117,21 @@ internal static class ThriftyShapes
     }
 
     /// <summary>An upright ring about the pen's Z axis.</summary>
-    public static void Hoop(this Pen pen, float radius, float thickness, int steps = 16, int sides = 4, Color[]? stripes = null) =>
-        pen.Forwards().Shaded(0).Lathe([.. Outlines.Arc(thickness / 2, -180, 180, sides).Select(point => point + new Vector2(radius, 0))], steps, stripes);
+    public static void Hoop(
+        this Pen pen,
+        float radius,
+        float thickness,
+        int steps = 16,
+        int sides = 4,
+        Color[]? stripes = null
+    ) =>
+        pen.Forwards()
+            .Shaded(0)
+            .Lathe(
+                [.. Outlines.Arc(thickness / 2, -180, 180, sides).Select(point => point + new Vector2(radius, 0))],
+                steps,
+                stripes
+            );
 
     /// <summary>A pipe through the points of an outline in the XY plane.</summary>
     public static void Wire(this Pen pen, IEnumerable<Vector2> points, float radius, int sides = 4) =>

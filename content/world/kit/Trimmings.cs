@@ -36,7 +36,14 @@ internal static class Trimmings
     public static void Scallop(this Pen pen, float width, float drop)
     {
         float x = width / 2;
-        pen.Face(new(-x, 0, 0), new(-x * 0.85f, -drop * 0.6f, 0), new(-x * 0.35f, -drop, 0), new(x * 0.35f, -drop, 0), new(x * 0.85f, -drop * 0.6f, 0), new(x, 0, 0));
+        pen.Face(
+            new(-x, 0, 0),
+            new(-x * 0.85f, -drop * 0.6f, 0),
+            new(-x * 0.35f, -drop, 0),
+            new(x * 0.35f, -drop, 0),
+            new(x * 0.85f, -drop * 0.6f, 0),
+            new(x, 0, 0)
+        );
     }
 
     /// <summary>A striped, sagging tent roof with its scallops, bulbs and pennant.</summary>
@@ -44,7 +51,11 @@ internal static class Trimmings
     {
         Palette colors = theme.Palette;
         Pen cloth = pen.Glowing(theme.IsNight ? 0.35f : 0.1f);
-        cloth.Lathe([new(radius, 0), new(radius * 0.55f, height * 0.3f), new(radius * 0.22f, height * 0.64f), new(0, height)], sides, [colors.Main, colors.Light]);
+        cloth.Lathe(
+            [new(radius, 0), new(radius * 0.55f, height * 0.3f), new(radius * 0.22f, height * 0.64f), new(0, height)],
+            sides,
+            [colors.Main, colors.Light]
+        );
         pen.Painted(colors.Dark).Lathe([new(0, 0), new(radius, 0)], sides);
         pen.Lit(theme).Valance(radius, radius * 0.16f, sides, colors.Second, colors.Accent);
         pen.BulbRing(sides, radius * 1.01f, radius * 0.04f);
@@ -53,12 +64,26 @@ internal static class Trimmings
 
     /// <summary>A pitched roof whose ridge runs along Z.</summary>
     public static void Roof(this Pen pen, float width, float height, float depth, float thickness) =>
-        pen.Extrusion([new(-width / 2, 0), new(0, height), new(width / 2, 0), new(width / 2, thickness), new(0, height + thickness * 1.4f), new(-width / 2, thickness)], depth);
+        pen.Extrusion(
+            [
+                new(-width / 2, 0),
+                new(0, height),
+                new(width / 2, 0),
+                new(width / 2, thickness),
+                new(0, height + thickness * 1.4f),
+                new(-width / 2, thickness),
+            ],
+            depth
+        );
 
     /// <summary>The walls of a house with its gable to the front.</summary>
     public static void Gabled(this Pen pen, float width, float eaves, float ridge, float depth) =>
-        pen.Extrusion([new(-width / 2, 0), new(width / 2, 0), new(width / 2, eaves), new(0, ridge), new(-width / 2, eaves)], depth);
+        pen.Extrusion(
+            [new(-width / 2, 0), new(width / 2, 0), new(width / 2, eaves), new(0, ridge), new(-width / 2, eaves)],
+            depth
+        );
 
     /// <summary>A window with a light behind it.</summary>
-    public static void Window(this Pen pen, float width, float height) => pen.At(0, 0, 0.3f).Glowing().Painted(Paints.Gold.Lighter(0.25f)).Opening(width, height);
+    public static void Window(this Pen pen, float width, float height) =>
+        pen.At(0, 0, 0.3f).Glowing().Painted(Paints.Gold.Lighter(0.25f)).Opening(width, height);
 }

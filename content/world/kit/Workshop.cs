@@ -24,19 +24,31 @@ internal sealed class Workshop(Theme theme)
 
     /// <summary>A model on an island of its own.</summary>
     public SceneObject Island(Model attraction, int livery = 0) =>
-        Made(_islands, (attraction, Livery(livery)), () => Rig.Build(NameOf(attraction), theme.Recoloured(livery), rig => Furnish(rig, attraction, livery))).Copy();
+        Made(
+                _islands,
+                (attraction, Livery(livery)),
+                () => Rig.Build(NameOf(attraction), theme.Recoloured(livery), rig => Furnish(rig, attraction, livery))
+            )
+            .Copy();
 
     public SceneObject Loose(Model model, int livery = 0) =>
         Made(_models, (model, Livery(livery)), () => Rig.Build(NameOf(model), theme.Recoloured(livery), model)).Copy();
 
     public void Stamp(Pen pen, Prop prop, int livery = 0) =>
-        pen.Stamp(Made(_props, (prop, Livery(livery)), () => MeshBuilder.Build(fresh => prop(fresh, theme.Recoloured(livery)))));
+        pen.Stamp(
+            Made(
+                _props,
+                (prop, Livery(livery)),
+                () => MeshBuilder.Build(fresh => prop(fresh, theme.Recoloured(livery)))
+            )
+        );
 
     /// <summary>Draws a small island with its top at the pen.</summary>
     public void StampIslet(Pen pen, float radius)
     {
         int sides = radius > 10 ? 10 : 6;
-        pen.Scaled(radius).Stamp(Made(_footings, sides, () => MeshBuilder.Build(fresh => Setting.Footing(fresh, theme, sides))));
+        pen.Scaled(radius)
+            .Stamp(Made(_footings, sides, () => MeshBuilder.Build(fresh => Setting.Footing(fresh, theme, sides))));
     }
 
     private static string NameOf(Model model) => $"{model.Method.DeclaringType?.Name}.{model.Method.Name}";
@@ -54,7 +66,10 @@ internal sealed class Workshop(Theme theme)
         {
             bool isInFront = MathF.Abs(bearing) < 90;
             Pen spot = rig.Pen.At(Arrangements.Bearing(bearing, IslandRadius - 11));
-            Setting.Plants[(i + livery) % Setting.Plants.Length](isInFront ? spot.Fine().Scaled(0.8f) : spot.Scaled(1.35f), theme);
+            Setting.Plants[(i + livery) % Setting.Plants.Length](
+                isInFront ? spot.Fine().Scaled(0.8f) : spot.Scaled(1.35f),
+                theme
+            );
         }
     }
 }

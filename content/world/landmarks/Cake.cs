@@ -16,7 +16,11 @@ internal static class Cake
         foreach ((int i, Pen place) in top.Around(5, 17))
             Candle(place, rig.Theme.Festive(i));
         top.Painted(Paints.Gold).Post(1.2f, 30, 4);
-        rig.Part("Star", new(0, Tiers * TierHeight + 40, 0)).Circling(50).Pen.Painted(Paints.Gold).Glowing(0.6f).Star(14);
+        rig.Part("Star", new(0, Tiers * TierHeight + 40, 0))
+            .Circling(50)
+            .Pen.Painted(Paints.Gold)
+            .Glowing(0.6f)
+            .Star(14);
     }
 
     private static void Tier(Pen pen, Theme theme, int tier, float radius)
@@ -30,7 +34,12 @@ internal static class Cake
         top.Valance(radius + 1.5f, 8, 16, icing);
         foreach ((int i, Pen sweet) in pen.At(0, 7, 0).Around(8, radius))
             sweet.Painted(theme.Festive(2 + i % 3)).Boss(2.5f, Outlines.Circle(3.6f, 7));
-        foreach ((_, Pen cherry) in top.At(0, 6.5f, 0).Fine().Painted(Paints.Cherry).Around(tier < Tiers - 1 ? 8 : 0, radius - 5))
+        foreach (
+            (_, Pen cherry) in top.At(0, 6.5f, 0)
+                .Fine()
+                .Painted(Paints.Cherry)
+                .Around(tier < Tiers - 1 ? 8 : 0, radius - 5)
+        )
             cherry.Ball(3.4f, 6);
     }
 

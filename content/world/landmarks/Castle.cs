@@ -27,7 +27,8 @@ internal static class Castle
     {
         pen.Painted(wall).Post(radius, height, 8);
         Pen top = pen.At(0, height, 0);
-        top.Painted(roof).Lathe([new(0, 0), new(radius * 1.35f, 0), new(radius * 0.55f, radius * 1.2f), new(0, radius * 2.9f)], 8);
+        top.Painted(roof)
+            .Lathe([new(0, 0), new(radius * 1.35f, 0), new(radius * 0.55f, radius * 1.2f), new(0, radius * 2.9f)], 8);
         top.At(0, 0.5f, 0).Valance(radius * 1.36f, radius * 0.45f, 8, Color.White);
         top.At(0, -radius * 1.7f, radius).Window(radius * 0.5f, radius * 0.9f);
     }

@@ -20,7 +20,10 @@ internal static class Giants
         foreach ((int i, Vector3 head) in heads.Index())
         {
             rig.Pen.Painted(rig.Colors.Light).Rod(head with { X = head.X * 0.7f, Y = 0 }, head, 2.2f, 5);
-            Sweets.Swirl(rig.Part("Lollipop", head, scale: 31 - i * 6).Wheeling(i % 2 * 90 - 45).Pen, rig.Theme.Recoloured(i * 2));
+            Sweets.Swirl(
+                rig.Part("Lollipop", head, scale: 31 - i * 6).Wheeling(i % 2 * 90 - 45).Pen,
+                rig.Theme.Recoloured(i * 2)
+            );
         }
     }
 
@@ -41,7 +44,10 @@ internal static class Giants
 
     public static void SnowFamily(Rig rig)
     {
-        Figurines.Snowman(rig.Part("Snowman", scale: 4.6f).Swaying(3.4f, new JointPose(Turn: new(0, 14, 5))).Pen, rig.Theme);
+        Figurines.Snowman(
+            rig.Part("Snowman", scale: 4.6f).Swaying(3.4f, new JointPose(Turn: new(0, 14, 5))).Pen,
+            rig.Theme
+        );
         Figurines.Snowman(rig.Pen.At(40, 0, 22).Scaled(2), rig.Theme.Recoloured(1));
         Stalls.Hut(rig.Pen.At(-40, 0, 18).Scaled(2), rig.Theme.Recoloured(3));
     }

@@ -23,7 +23,9 @@ internal static class Lighthouse
         foreach ((int i, Pen place) in pen.At(0, 0, 14).Row(2, 78))
             Stalls.Hut(place.Scaled(1.8f), rig.Theme.Recoloured(3 + i));
 
-        foreach (Pen beam in rig.Part("Beam", new(0, Gallery + 10, 0)).Circling(40).Pen.Painted(Paints.Lamplight).BothSides())
+        foreach (
+            Pen beam in rig.Part("Beam", new(0, Gallery + 10, 0)).Circling(40).Pen.Painted(Paints.Lamplight).BothSides()
+        )
             beam.Turned(0, 0, 90).Beam(110, 20);
     }
 }

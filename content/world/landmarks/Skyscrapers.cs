@@ -40,9 +40,14 @@ internal static class Skyscrapers
         const int Columns = 6;
         for (int i = 0; i < Columns; i++)
         {
-            Rig column = rig.Part("Column", new((i - (Columns - 1) / 2f) * 17, 0, 0)).Swaying(1.1f, new JointPose(Grow: new(0, 0.4f, 0)));
+            Rig column = rig.Part("Column", new((i - (Columns - 1) / 2f) * 17, 0, 0))
+                .Swaying(1.1f, new JointPose(Grow: new(0, 0.4f, 0)));
             for (int cell = 0; cell < 6; cell++)
-                column.Pen.At(0, 1 + cell * 12, 0).Glowing(0.85f).Painted(Color.Blend(rig.Theme.Festive(3), rig.Colors.Main, cell / 5f)).Block(13, 9, 10);
+                column
+                    .Pen.At(0, 1 + cell * 12, 0)
+                    .Glowing(0.85f)
+                    .Painted(Color.Blend(rig.Theme.Festive(3), rig.Colors.Main, cell / 5f))
+                    .Block(13, 9, 10);
         }
         rig.With(new OffsetAnimation { delay = 0.3f });
     }
@@ -68,7 +73,9 @@ internal static class Skyscrapers
             for (int storey = 0; storey < storeys; storey++)
             {
                 int pattern = (storey * 7 + face * 3) % 5;
-                wall.At((pattern % 3 - 1) * width * 0.1f, 8 + storey * Storey, 0).Painted(theme.Festive(pattern == 0 ? 2 : 0).Lighter(0.2f)).Pane(width * (pattern % 3 == 1 ? 0.8f : 0.6f), 4.4f);
+                wall.At((pattern % 3 - 1) * width * 0.1f, 8 + storey * Storey, 0)
+                    .Painted(theme.Festive(pattern == 0 ? 2 : 0).Lighter(0.2f))
+                    .Pane(width * (pattern % 3 == 1 ? 0.8f : 0.6f), 4.4f);
             }
         }
     }

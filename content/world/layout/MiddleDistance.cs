@@ -1,5 +1,5 @@
-using Hoverfair.Engine.Shaping;
 using Hoverfair.Content.Track;
+using Hoverfair.Engine.Shaping;
 
 namespace Hoverfair.Content.World;
 
@@ -22,11 +22,35 @@ internal static class MiddleDistance
             int turn = nextTurn();
             Side side = Stretch.Sides[turn % 2];
             if (hasLandmark && i == places.Length - 1)
-                Island(stretch, stretch.Workshop.Island(stretch.Setting.Landmark), x, side, NearGap, height: -42, scale: 1.7f);
+                Island(
+                    stretch,
+                    stretch.Workshop.Island(stretch.Setting.Landmark),
+                    x,
+                    side,
+                    NearGap,
+                    height: -42,
+                    scale: 1.7f
+                );
             else
-                Island(stretch, Attraction(stretch, turn), x, side, NearGap + chance.Between(0, 25), chance.Between(-30, -8), chance.Between(1.1f, 1.3f));
+                Island(
+                    stretch,
+                    Attraction(stretch, turn),
+                    x,
+                    side,
+                    NearGap + chance.Between(0, 25),
+                    chance.Between(-30, -8),
+                    chance.Between(1.1f, 1.3f)
+                );
             if (turn % 3 != 0)
-                Island(stretch, Attraction(stretch, turn + 3), x, Stretch.Sides[(turn + 1) % 2], FarGap + chance.Between(0, 260), chance.Between(-50, 70), chance.Between(1.3f, 1.7f));
+                Island(
+                    stretch,
+                    Attraction(stretch, turn + 3),
+                    x,
+                    Stretch.Sides[(turn + 1) % 2],
+                    FarGap + chance.Between(0, 260),
+                    chance.Between(-50, 70),
+                    chance.Between(1.3f, 1.7f)
+                );
         }
     }
 
@@ -45,9 +69,16 @@ internal static class MiddleDistance
         {
             int turn = stretch.Index * 2 + i;
             Side side = chance.Pick(Stretch.Sides);
-            Vector3 place = stretch.Beside(x + IslandSpacing / 2, side, radius: 60, gap: chance.Between(20, 220)) + Direction.Up * chance.Between(95, 170);
+            Vector3 place =
+                stretch.Beside(x + IslandSpacing / 2, side, radius: 60, gap: chance.Between(20, 220))
+                + Direction.Up * chance.Between(95, 170);
             Model floater = stretch.Setting.Floaters[turn % stretch.Setting.Floaters.Length];
-            stretch.Put(stretch.Workshop.Loose(floater, livery: turn), place, Stretch.Facing(side, inwards: 20), chance.Between(0.9f, 1.3f));
+            stretch.Put(
+                stretch.Workshop.Loose(floater, livery: turn),
+                place,
+                Stretch.Facing(side, inwards: 20),
+                chance.Between(0.9f, 1.3f)
+            );
         }
     }
 
@@ -59,8 +90,12 @@ internal static class MiddleDistance
         foreach ((int i, float x) in stretch.Every(CloudSpacing).Index())
         {
             float gap = chance.Between(0, 480);
-            Vector3 place = stretch.Beside(x, Stretch.Sides[i % 2], radius: 60, gap) + Direction.Down * chance.Between(85, 150);
-            stretch.Workshop.Stamp(drawing.Pen.At(place).Turned(0, chance.Between(60, 120), 0).Scaled(1.1f + gap / 350), World.Clouds.Cumulus);
+            Vector3 place =
+                stretch.Beside(x, Stretch.Sides[i % 2], radius: 60, gap) + Direction.Down * chance.Between(85, 150);
+            stretch.Workshop.Stamp(
+                drawing.Pen.At(place).Turned(0, chance.Between(60, 120), 0).Scaled(1.1f + gap / 350),
+                World.Clouds.Cumulus
+            );
         }
         stretch.Object.AddChild("Clouds").ShowSorted(drawing.ToMesh(), Sight.Distant);
     }
@@ -72,7 +107,15 @@ internal static class MiddleDistance
         return stretch.Workshop.Island(attractions[place], livery: place * 3 + round % 2 * 2);
     }
 
-    private static void Island(Stretch stretch, SceneObject island, float x, Side side, float gap, float height, float scale)
+    private static void Island(
+        Stretch stretch,
+        SceneObject island,
+        float x,
+        Side side,
+        float gap,
+        float height,
+        float scale
+    )
     {
         Vector3 place = stretch.Beside(x, side, Workshop.IslandRadius * scale, gap);
         stretch.Put(island, place + Direction.Up * height, Stretch.Facing(side, inwards: 24), scale);

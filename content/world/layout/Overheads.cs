@@ -21,7 +21,20 @@ internal static class Overheads
             Vector3[] feet = [.. Stretch.Sides.Select(side => stretch.Beside(x, side, radius: 4, gap: 8))];
             foreach (Vector3 foot in feet)
                 Banners.Mast(Verges.Plinth(stretch, foot), stretch.Theme, top - foot.Y);
-            Banners.Garland(stretch.PenFor(x), stretch.Theme, feet[0] with { Y = top }, feet[1] with { Y = top }, Sag, FlagSize);
+            Banners.Garland(
+                stretch.PenFor(x),
+                stretch.Theme,
+                feet[0] with
+                {
+                    Y = top,
+                },
+                feet[1] with
+                {
+                    Y = top,
+                },
+                Sag,
+                FlagSize
+            );
         }
     }
 
@@ -46,12 +59,21 @@ internal static class Overheads
     {
         const int Steps = 36;
         const float Turns = 1.5f;
-        (Vector3 Middle, float Scale)[] axis = [.. Enumerable.Range(0, Steps + 1).Select(i => Fit(stretch, stretch.X(0.1f + 0.8f * i / Steps), depth: 60))];
+        (Vector3 Middle, float Scale)[] axis =
+        [
+            .. Enumerable.Range(0, Steps + 1).Select(i => Fit(stretch, stretch.X(0.1f + 0.8f * i / Steps), depth: 60)),
+        ];
         float radius = axis.Max(place => place.Scale) * Hoops.Clearance + 8;
         for (int rail = 0; rail < 2; rail++)
         {
-            Vector3[] path = [.. axis.Select((place, i) => place.Middle + Around(rail * 180 + i * Turns * 360 / Steps))];
-            Pen pen = stretch.PenFor(path[0].X).Painted(stretch.Theme.Festive(rail * 3)).Glowing(stretch.Theme.IsNight ? 0.9f : 0.3f);
+            Vector3[] path =
+            [
+                .. axis.Select((place, i) => place.Middle + Around(rail * 180 + i * Turns * 360 / Steps)),
+            ];
+            Pen pen = stretch
+                .PenFor(path[0].X)
+                .Painted(stretch.Theme.Festive(rail * 3))
+                .Glowing(stretch.Theme.IsNight ? 0.9f : 0.3f);
             pen.Tube(path, 3, 5);
             foreach ((int i, Vector3 point) in path.Index())
                 pen.At(point).Glowing(0.9f).Painted(stretch.Theme.Palette.Light).Bead(i % Steps == 0 ? 7 : 4.6f);
@@ -65,6 +87,6 @@ internal static class Overheads
     {
         Bounds road = stretch.RoadNear(x, depth);
         var corner = new Vector2(road.Size.Z / 2 + Stretch.Margin, road.Size.Y / 2 + Stretch.Headroom - HoopLift);
-        return (road.Center + Direction.Up * HoopLift, MathF.Max(1, corner.Length() / Hoops.Clearance));
+        return (road.Center with { X = x } + Direction.Up * HoopLift, MathF.Max(1, corner.Length() / Hoops.Clearance));
     }
 }

@@ -1,5 +1,5 @@
-using Hoverfair.Engine.Shaping;
 using Hoverfair.Content.Track;
+using Hoverfair.Engine.Shaping;
 
 namespace Hoverfair.Content.World;
 
@@ -23,15 +23,31 @@ internal static class Sea
         Chance chance = stretch.Chance;
         for (int i = 0; i < Wavelets; i++)
         {
-            Pen crest = pen.At(stretch.X(chance.Value()), 1.5f, chance.Between(-WaveletReach, WaveletReach)).Turned(0, Stretch.Oncoming, 0);
-            crest.Painted(Color.Blend(water, i % 3 == 0 ? Paints.Lamplight : Color.White, 0.6f)).Scaled(chance.Between(0.6f, 1.5f)).Turned(-70, 0, 0).Plate(new(-18, 0), new(0, -2), new(18, 0), new(0, 3));
+            Pen crest = pen.At(stretch.X(chance.Value()), 1.5f, chance.Between(-WaveletReach, WaveletReach))
+                .Turned(0, Stretch.Oncoming, 0);
+            crest
+                .Painted(Color.Blend(water, i % 3 == 0 ? Paints.Lamplight : Color.White, 0.6f))
+                .Scaled(chance.Between(0.6f, 1.5f))
+                .Turned(-70, 0, 0)
+                .Plate(new(-18, 0), new(0, -2), new(18, 0), new(0, 3));
         }
         foreach ((int i, float x) in stretch.Every(Cell).Index())
         {
-            Vector3 mooring = stretch.Beside(x + Cell / 2, Stretch.Sides[(i + stretch.Index) % 2], radius: 30, gap: chance.Between(90, 420));
-            stretch.Workshop.Stamp(drawing.Pen.At(mooring with { Y = level }).Turned(0, chance.Between(50, 130), 0), Boat, livery: stretch.Index + i);
+            Vector3 mooring = stretch.Beside(
+                x + Cell / 2,
+                Stretch.Sides[(i + stretch.Index) % 2],
+                radius: 30,
+                gap: chance.Between(90, 420)
+            );
+            stretch.Workshop.Stamp(
+                drawing.Pen.At(mooring with { Y = level }).Turned(0, chance.Between(50, 130), 0),
+                Boat,
+                livery: stretch.Index + i
+            );
         }
-        stretch.Object.AddChild("Sea").ShowSorted(drawing.ToMesh(), Sight.Distant with { Body = float.PositiveInfinity });
+        stretch
+            .Object.AddChild("Sea")
+            .ShowSorted(drawing.ToMesh(), Sight.Distant with { Body = float.PositiveInfinity });
     }
 
     /// <summary>The water is cut into cells because fog is worked out at the corners.</summary>
@@ -42,7 +58,10 @@ internal static class Sea
         int rows = (int)MathF.Ceiling((to - from) / Cell);
         for (int row = 0; row < rows; row++)
         {
-            (float near, float far) = (float.Lerp(from, to, row / (float)rows), float.Lerp(from, to, (row + 1f) / rows));
+            (float near, float far) = (
+                float.Lerp(from, to, row / (float)rows),
+                float.Lerp(from, to, (row + 1f) / rows)
+            );
             for (float z = -CellsAside * Cell; z < CellsAside * Cell; z += Cell)
                 pen.Face(new(near, 0, z), new(near, 0, z + Cell), new(far, 0, z + Cell), new(far, 0, z));
         }

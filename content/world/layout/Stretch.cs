@@ -1,5 +1,5 @@
-using Hoverfair.Engine.Shaping;
 using Hoverfair.Content.Track;
+using Hoverfair.Engine.Shaping;
 
 namespace Hoverfair.Content.World;
 
@@ -14,8 +14,6 @@ internal sealed class Stretch(Course course, Workshop workshop, int index, float
 
     /// <summary>The yaw of something that looks at the oncoming rider.</summary>
     public const float Oncoming = -90;
-
-    private const float SurveyStep = 12;
 
     /// <summary>Short batches let the renderer leave out what is behind the camera or too far ahead.</summary>
     private const float BatchLength = 280;
@@ -50,14 +48,13 @@ internal sealed class Stretch(Course course, Workshop workshop, int index, float
     /// <summary>The box that holds the road's surface within some reach of an X.</summary>
     public Bounds RoadNear(float x, float reach)
     {
-        Vector3 middle = course.At(x).Center;
-        var room = new Bounds(middle, middle);
-        int steps = (int)MathF.Ceiling(reach / SurveyStep);
-        for (int i = -steps; i <= steps; i++)
+        CrossSection here = course.At(x);
+        var room = new Bounds(here.RightEdge, here.LeftEdge);
+        foreach (Deck deck in course.Decks.Where(deck => deck.From <= x + reach && deck.To >= x - reach))
         {
-            float along = x + reach * i / steps;
-            CrossSection section = course.At(along);
-            room = room.Including(section.LeftEdge).Including(section.RightEdge).Including(course.LineAt(along).Center);
+            IEnumerable<CrossSection> within = deck.Sections.Where(section => MathF.Abs(section.X - x) < reach);
+            foreach (CrossSection section in within.Append(deck.At(x - reach)).Append(deck.At(x + reach)))
+                room = room.Including(section.LeftEdge).Including(section.RightEdge);
         }
         return room;
     }
@@ -66,7 +63,11 @@ internal sealed class Stretch(Course course, Workshop workshop, int index, float
     public Vector3 Beside(float x, Side side, float radius, float gap = 0)
     {
         Bounds road = RoadNear(x, radius);
-        return new Vector3(x, course.At(x).Center.Y, road.Center.Z + (int)side * (road.Size.Z / 2 + Margin + gap + radius));
+        return new Vector3(
+            x,
+            course.At(x).Center.Y,
+            road.Center.Z + (int)side * (road.Size.Z / 2 + Margin + gap + radius)
+        );
     }
 
     /// <summary>A pen in the world's space that draws into the batch for an X.</summary>

@@ -26,7 +26,14 @@ internal static class Verges
                 stretch.Workshop.Stamp(Plinth(stretch, foot), stretch.Setting.Lamp, livery: i % 2 * 3);
                 Vector3 up = Direction.Up * (World.Lamps.Height - 3);
                 if (i > 0)
-                    Banners.Garland(stretch.PenFor(foot.X).Fine(), stretch.Theme, feet[i - 1] + up, foot + up, sag: 5, flagSize: 4);
+                    Banners.Garland(
+                        stretch.PenFor(foot.X).Fine(),
+                        stretch.Theme,
+                        feet[i - 1] + up,
+                        foot + up,
+                        sag: 5,
+                        flagSize: 4
+                    );
             }
         }
     }
@@ -42,7 +49,10 @@ internal static class Verges
             Vector3 foot = stretch.Beside(x, side, PostRadius, gap: 2);
             Banners.Mast(Plinth(stretch, foot), stretch.Theme, FlagHeight);
             SceneObject flag = row.AddChild(stretch.Workshop.Loose(WavingFlag, livery: i));
-            (flag.LocalPosition, flag.LocalEuler) = (foot + Direction.Up * (FlagHeight - 6), new Vector3(0, -(int)side * 90, 0));
+            (flag.LocalPosition, flag.LocalEuler) = (
+                foot + Direction.Up * (FlagHeight - 6),
+                new Vector3(0, -(int)side * 90, 0)
+            );
             flag.Get<MeshRenderer>().DrawDistance = Sight.Verge.Body;
         }
     }
@@ -70,10 +80,21 @@ internal static class Verges
             Side side = Stretch.Sides[i % 2];
             bool hasSight = chance.Value() < sightShare;
             float radius = hasSight ? chance.Between(21, 25) : chance.Between(14, 19);
-            Vector3 top = stretch.Beside(along + chance.Between(-12, 12), side, radius, IsletGap + chance.Between(0, 24));
+            Vector3 top = stretch.Beside(
+                along + chance.Between(-12, 12),
+                side,
+                radius,
+                IsletGap + chance.Between(0, 24)
+            );
             Pen pen = stretch.PenAt(top + Direction.Up * chance.Between(-9, 1), Stretch.Facing(side, inwards: 30));
             stretch.Workshop.StampIslet(pen, radius);
-            Furnish(stretch, pen.Scaled((int)side, 1, 1), radius, hasSight, turn: stretch.Index * 7 + i / 2 + i % 2 * 2);
+            Furnish(
+                stretch,
+                pen.Scaled((int)side, 1, 1),
+                radius,
+                hasSight,
+                turn: stretch.Index * 7 + i / 2 + i % 2 * 2
+            );
         }
     }
 
@@ -81,7 +102,8 @@ internal static class Verges
     public static Pen Plinth(Stretch stretch, Vector3 place)
     {
         Pen pen = stretch.PenAt(place);
-        pen.Painted(stretch.Theme.Palette.Second).Lathe([new(0, -5), new(PostRadius, -1), new(PostRadius * 0.8f, 0), new(0, 0)], 6);
+        pen.Painted(stretch.Theme.Palette.Second)
+            .Lathe([new(0, -5), new(PostRadius, -1), new(PostRadius * 0.8f, 0), new(0, 0)], 6);
         return pen;
     }
 
@@ -91,12 +113,20 @@ internal static class Verges
         Prop plant = setting.Plants[turn % setting.Plants.Length];
         if (hasSight)
         {
-            workshop.Stamp(pen.At(radius * 0.18f, 0, 2).Scaled(radius / 19), setting.Sights[turn % setting.Sights.Length], livery: turn);
+            workshop.Stamp(
+                pen.At(radius * 0.18f, 0, 2).Scaled(radius / 19),
+                setting.Sights[turn % setting.Sights.Length],
+                livery: turn
+            );
             workshop.Stamp(pen.At(-radius * 0.56f, 0, -radius * 0.36f).Scaled(1.1f), plant, livery: turn + 2);
             return;
         }
         workshop.Stamp(pen.At(-radius * 0.2f, 0, -2).Scaled(radius / 13), plant, livery: turn);
-        workshop.Stamp(pen.At(radius * 0.5f, 0, radius * 0.35f).Scaled(radius / 28), setting.Plants[(turn + 1) % setting.Plants.Length], livery: turn + 1);
+        workshop.Stamp(
+            pen.At(radius * 0.5f, 0, radius * 0.35f).Scaled(radius / 28),
+            setting.Plants[(turn + 1) % setting.Plants.Length],
+            livery: turn + 1
+        );
     }
 
     private static void WavingFlag(Rig rig) =>

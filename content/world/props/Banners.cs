@@ -9,7 +9,8 @@ internal static class Banners
     public static void Garland(Pen pen, Theme theme, Vector3 from, Vector3 to, float sag, float flagSize)
     {
         int count = (int)(Vector3.Distance(from, to) / (flagSize * 1.1f));
-        pen.Painted(theme.IsNight ? theme.Palette.Second : theme.Palette.Light).Tube(Arrangements.Path(6, PointAt), flagSize * 0.04f, 3);
+        pen.Painted(theme.IsNight ? theme.Palette.Second : theme.Palette.Light)
+            .Tube(Arrangements.Path(6, PointAt), flagSize * 0.04f, 3);
         for (int i = 0; i < count; i++)
         {
             (Vector3 left, Vector3 right) = (PointAt((i + 0.06f) / count), PointAt((i + 0.94f) / count));
@@ -21,7 +22,8 @@ internal static class Banners
                 paint.Glowing(0.65f).Sheet(left, right, middle + Direction.Down * flagSize * 1.15f);
         }
 
-        Vector3 PointAt(float share) => Vector3.Lerp(from, to, share) + Direction.Down * (sag * 4 * share * (1 - share));
+        Vector3 PointAt(float share) =>
+            Vector3.Lerp(from, to, share) + Direction.Down * (sag * 4 * share * (1 - share));
     }
 
     /// <summary>A tall striped mast with a star on top.</summary>

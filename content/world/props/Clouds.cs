@@ -7,7 +7,14 @@ namespace Hoverfair.Content.World;
 internal static class Clouds
 {
     /// <summary>The place (X, Z) and the radius of each puff.</summary>
-    private static readonly Vector3[] Puffs = [new(0, 0, 25), new(-26, 5, 18), new(25, -4, 20), new(45, 4, 12), new(-44, -2, 11)];
+    private static readonly Vector3[] Puffs =
+    [
+        new(0, 0, 25),
+        new(-26, 5, 18),
+        new(25, -4, 20),
+        new(45, 4, 12),
+        new(-44, -2, 11),
+    ];
 
     public static void Cumulus(Pen pen, Theme theme)
     {
@@ -20,7 +27,15 @@ internal static class Clouds
     /// <summary>A ball with a flattened foot, which takes the colour of the sky below it.</summary>
     private static void Puff(Pen pen, Color foot, Color top, int sides)
     {
-        ReadOnlySpan<Vector2> profile = [new(0, -0.3f), new(0.85f, -0.2f), new(1, 0.2f), new(0.82f, 0.64f), new(0.45f, 0.92f), new(0, 1.02f)];
+        ReadOnlySpan<Vector2> profile =
+        [
+            new(0, -0.3f),
+            new(0.85f, -0.2f),
+            new(1, 0.2f),
+            new(0.82f, 0.64f),
+            new(0.45f, 0.92f),
+            new(0, 1.02f),
+        ];
         int previous = 0;
         for (int ring = 0; ring < profile.Length; ring++)
         {

@@ -33,7 +33,10 @@ internal static class Figurines
         foreach ((int i, Pen place) in pen.Glowing(0.5f).Around(4, 1.5f))
         {
             Color color = theme.Palette.Main;
-            place.Turned(i * 11, 0, 0).Scaled(1 - i * 0.16f).Lathe([new(1.8f, -1), new(3, 14), new(0, 20)], 4, [color.Lighter(0.15f), color.Lighter(0.55f)]);
+            place
+                .Turned(i * 11, 0, 0)
+                .Scaled(1 - i * 0.16f)
+                .Lathe([new(1.8f, -1), new(3, 14), new(0, 20)], 4, [color.Lighter(0.15f), color.Lighter(0.55f)]);
         }
     }
 
@@ -44,8 +47,14 @@ internal static class Figurines
         pen.Painted(theme.Land.Foliage).Tube([new(0, 10, 0), new(0.3f, 12.6f, 0), new(1.6f, 13.6f, 0)], 1, 4, 0.5f);
         foreach (Pen side in middle.Glowing().Painted(Paints.Lamplight).BothSides())
         {
-            side.Turned(0, 22, 0).At(0, 0.6f, 6.95f).Turned(-14, 0, 0).Plate(new(-1.5f, 0), new(1.4f, 0), new(0.7f, 2.4f));
-            side.Turned(0, 14, 0).At(0, -1.4f, 6.85f).Turned(22, 0, 0).Plate(new(-1.7f, 0), new(-1.7f, -1.9f), new(0.6f, -1.5f), new(2.4f, 0.7f));
+            side.Turned(0, 22, 0)
+                .At(0, 0.6f, 6.95f)
+                .Turned(-14, 0, 0)
+                .Plate(new(-1.5f, 0), new(1.4f, 0), new(0.7f, 2.4f));
+            side.Turned(0, 14, 0)
+                .At(0, -1.4f, 6.85f)
+                .Turned(22, 0, 0)
+                .Plate(new(-1.7f, 0), new(-1.7f, -1.9f), new(0.6f, -1.5f), new(2.4f, 0.7f));
         }
         middle.At(0, 0, 7.5f).Painted(Paints.Carrot).Halo(11, 0.4f);
     }
@@ -55,17 +64,42 @@ internal static class Figurines
         foreach ((int i, Pen place) in pen.Row(2, 8))
         {
             Pen stone = place.Turned(0, 0, 9 - i * 20).Scaled(1 - i * 0.2f);
-            stone.Painted(theme.Palette.Main.Lighter(0.55f)).Extrusion([new(-3.2f, -1), new(3.2f, -1), .. Outlines.Arc(3.2f, 0, 180, 4).Select(point => point + new Vector2(0, 7.5f))], 2);
+            stone
+                .Painted(theme.Palette.Main.Lighter(0.55f))
+                .Extrusion(
+                    [
+                        new(-3.2f, -1),
+                        new(3.2f, -1),
+                        .. Outlines.Arc(3.2f, 0, 180, 4).Select(point => point + new Vector2(0, 7.5f)),
+                    ],
+                    2
+                );
             stone.At(0, 6.5f, 1.1f).Fine().Glowing().Painted(theme.Palette.Second).Plate(Outlines.Star(2, 0.9f));
         }
     }
 
     public static void NeonStar(Pen pen, Theme theme) => NeonSign(pen, theme, Outlines.Star(8, 3.8f));
 
-    public static void NeonBolt(Pen pen, Theme theme) => NeonSign(pen, theme, [new(3, 8), new(-5, -1), new(-0.6f, -1), new(-3, -8), new(5, 2), new(0.6f, 2)]);
+    public static void NeonBolt(Pen pen, Theme theme) =>
+        NeonSign(pen, theme, [new(3, 8), new(-5, -1), new(-0.6f, -1), new(-3, -8), new(5, 2), new(0.6f, 2)]);
 
     public static void NeonHeart(Pen pen, Theme theme) =>
-        NeonSign(pen, theme, [new(0, -7), new(6.5f, 0), new(7, 3.6f), new(4.6f, 6), new(2, 5.6f), new(0, 3), new(-2, 5.6f), new(-4.6f, 6), new(-7, 3.6f), new(-6.5f, 0)]);
+        NeonSign(
+            pen,
+            theme,
+            [
+                new(0, -7),
+                new(6.5f, 0),
+                new(7, 3.6f),
+                new(4.6f, 6),
+                new(2, 5.6f),
+                new(0, 3),
+                new(-2, 5.6f),
+                new(-4.6f, 6),
+                new(-7, 3.6f),
+                new(-6.5f, 0),
+            ]
+        );
 
     public static void Speaker(Pen pen, Theme theme)
     {

@@ -6,7 +6,13 @@ namespace Hoverfair.Content.World;
 internal static class Footings
 {
     /// <summary>The (radius, height) of a crag's rings, from the top down.</summary>
-    private static readonly Vector2[] CragProfile = [new(0.95f, -0.1f), new(0.86f, -0.4f), new(0.52f, -0.76f), new(0, -1.25f)];
+    private static readonly Vector2[] CragProfile =
+    [
+        new(0.95f, -0.1f),
+        new(0.86f, -0.4f),
+        new(0.52f, -0.76f),
+        new(0, -1.25f),
+    ];
 
     public static void Crag(Pen pen, Theme theme, int sides)
     {
@@ -18,7 +24,12 @@ internal static class Footings
     {
         Crag(pen, theme, sides);
         foreach ((int i, Pen place) in pen.At(0, -0.15f, 0).Around(sides, 0.93f))
-            place.Fine().Painted(theme.Palette.Main.Lighter(0.7f)).Glowing(0.4f).Scaled(1, -1, 1).Spike(0.07f, 0.35f + i * 7 % 4 * 0.12f, 3);
+            place
+                .Fine()
+                .Painted(theme.Palette.Main.Lighter(0.7f))
+                .Glowing(0.4f)
+                .Scaled(1, -1, 1)
+                .Spike(0.07f, 0.35f + i * 7 % 4 * 0.12f, 3);
     }
 
     public static void Cupcake(Pen pen, Theme theme, int sides)
@@ -41,7 +52,8 @@ internal static class Footings
 
     public static void Saucer(Pen pen, Theme theme, int sides)
     {
-        pen.Painted(theme.Land.Turf).Lathe([new(0, -0.8f), new(0.45f, -0.5f), new(1, -0.14f), new(1, 0), new(0, 0)], sides);
+        pen.Painted(theme.Land.Turf)
+            .Lathe([new(0, -0.8f), new(0.45f, -0.5f), new(1, -0.14f), new(1, 0), new(0, 0)], sides);
         pen.At(0, -0.07f, 0).Glowing().Painted(theme.Palette.Main).Post(1.02f, 0.08f, sides);
         pen.At(0, -0.42f, 0).Glowing().Painted(theme.Festive(3)).Post(0.62f, 0.06f, sides, 0.71f);
         pen.At(0, -0.7f, 0).Painted(theme.Palette.Main).Halo(0.9f);
@@ -71,7 +83,15 @@ internal static class Footings
         Vector3[] RingAt(Vector2 ring, int index)
         {
             float roughness = index == 0 ? 0 : ring.X * 0.14f;
-            return [.. Enumerable.Range(0, sides).Select(side => Arrangements.Bearing((side + index * 0.5f) * 360 / sides, ring.X, ring.Y) + chance.OnSphere() * roughness)];
+            return
+            [
+                .. Enumerable
+                    .Range(0, sides)
+                    .Select(side =>
+                        Arrangements.Bearing((side + index * 0.5f) * 360 / sides, ring.X, ring.Y)
+                        + chance.OnSphere() * roughness
+                    ),
+            ];
         }
     }
 }

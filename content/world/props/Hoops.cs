@@ -21,7 +21,12 @@ internal static class Hoops
             Vector2[] within = Outlines.Arc(inner, -15, 195, 16);
             Vector2[] without = Outlines.Arc(inner + Band, -15, 195, 16);
             for (int step = 1; step < within.Length; step++)
-                paint.Sheet(new(within[step - 1], 0), new(within[step], 0), new(without[step], 0), new(without[step - 1], 0));
+                paint.Sheet(
+                    new(within[step - 1], 0),
+                    new(within[step], 0),
+                    new(without[step], 0),
+                    new(without[step - 1], 0)
+                );
         }
         foreach (Pen side in pen.BothSides())
             Clouds.Cumulus(side.At(Clearance + 28, -20, 0).Scaled(0.48f, 0.6f, 0.6f), theme);
@@ -30,7 +35,10 @@ internal static class Hoops
     public static void Balloons(Pen pen, Theme theme)
     {
         for (int i = 0; i < 17; i++)
-            pen.At(new Vector3(Outlines.Polar(Clearance + 7, i * 13 - 14), 0)).Glowing(0.3f).Painted(theme.Festive(i)).Ball(6.8f, 8);
+            pen.At(new Vector3(Outlines.Polar(Clearance + 7, i * 13 - 14), 0))
+                .Glowing(0.3f)
+                .Painted(theme.Festive(i))
+                .Ball(6.8f, 8);
     }
 
     /// <summary>A showman's ring of stripes, bulbs and stars.</summary>
@@ -50,9 +58,17 @@ internal static class Hoops
         const float Dough = 13;
         const float Middle = Clearance + Dough + 1;
         pen.Painted(Paints.Wafer).Glowing(0.15f).Hoop(Middle, Dough * 2, 20, 8);
-        pen.Forwards().Glowing(0.3f).Painted(theme.Palette.Main).Lathe([.. Outlines.Arc(Dough + 0.9f, 22, 158, 4).Select(point => point + new Vector2(Middle, 0))], 20);
+        pen.Forwards()
+            .Glowing(0.3f)
+            .Painted(theme.Palette.Main)
+            .Lathe([.. Outlines.Arc(Dough + 0.9f, 22, 158, 4).Select(point => point + new Vector2(Middle, 0))], 20);
         foreach ((int i, Pen place) in pen.Fine().Glowing(0.5f).Radiating(30, Middle))
-            place.Turned(i % 3 * 26 - 26, 0, 0).At(0, 0, Dough + 1.1f).Turned(0, 0, i * 67).Painted(i % 5 == 0 ? theme.Palette.Light : theme.Festive(i)).Pane(1.7f, 5.5f);
+            place
+                .Turned(i % 3 * 26 - 26, 0, 0)
+                .At(0, 0, Dough + 1.1f)
+                .Turned(0, 0, i * 67)
+                .Painted(i % 5 == 0 ? theme.Palette.Light : theme.Festive(i))
+                .Pane(1.7f, 5.5f);
     }
 
     public static void Wreath(Pen pen, Theme theme)
@@ -94,7 +110,8 @@ internal static class Hoops
 
     public static void NeonRing(Pen pen, Theme theme) => Neon(pen, theme.Palette.Main, Clearance + 3, Steps);
 
-    public static void NeonHexagon(Pen pen, Theme theme) => Neon(pen, theme.Palette.Main, (Clearance + 3) / MathF.Cos(MathF.PI / 6), 6);
+    public static void NeonHexagon(Pen pen, Theme theme) =>
+        Neon(pen, theme.Palette.Main, (Clearance + 3) / MathF.Cos(MathF.PI / 6), 6);
 
     private static void Neon(Pen pen, Color color, float radius, int steps)
     {

@@ -19,7 +19,9 @@ internal static class Lamps
     {
         Pen iron = pen.Painted(theme.Palette.Dark.Lighter(0.1f));
         iron.Lathe([new(1.1f, 0), new(0.45f, 3), new(0.35f, Height - 2)], 5);
-        Pen light = pen.At(0, Height, 0).Glowing().Painted(theme.IsNight ? theme.Palette.Second.Lighter(0.3f) : Paints.Gold.Lighter(0.35f));
+        Pen light = pen.At(0, Height, 0)
+            .Glowing()
+            .Painted(theme.IsNight ? theme.Palette.Second.Lighter(0.3f) : Paints.Gold.Lighter(0.35f));
         light.At(0, -2, 0).Lathe([new(0, 0), new(1.1f, 0), new(1.8f, 3.4f)], 6);
         light.Halo(8);
         iron.At(0, Height + 1.4f, 0).Cone(2.5f, 2.2f, 6);

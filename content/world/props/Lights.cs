@@ -15,10 +15,22 @@ internal static class Lights
     public static void Torch(Rig rig)
     {
         Color flame = rig.Theme.IsNight ? rig.Colors.Accent : Paints.Gold;
-        rig.Pen.Painted(rig.Colors.Dark).Lathe([new(2.2f, 0), new(0.8f, 3), new(0.8f, 13), new(3.6f, 16), new(0, 16)], 6);
+        rig.Pen.Painted(rig.Colors.Dark)
+            .Lathe([new(2.2f, 0), new(0.8f, 3), new(0.8f, 13), new(3.6f, 16), new(0, 16)], 6);
         Rig fire = rig.Part("Flame", new(0, 18.5f, 0)).Swaying(0.45f, new JointPose(Grow: new(-0.1f, 0.18f, -0.1f)));
-        fire.Pen.Glowing().Painted(flame.Lighter(0.3f)).Lathe([new(0, -3), new(2.5f, -1), new(1.6f, 2), new(0, 5.5f)], 6);
-        fire.With(new PointLight { Color = flame.Darker(0.6f), Intensity = 1.5f, Range = 70, HaloSize = 20 }).With(new FlickerLight());
+        fire.Pen.Glowing()
+            .Painted(flame.Lighter(0.3f))
+            .Lathe([new(0, -3), new(2.5f, -1), new(1.6f, 2), new(0, 5.5f)], 6);
+        fire.With(
+                new PointLight
+                {
+                    Color = flame.Darker(0.6f),
+                    Intensity = 1.5f,
+                    Range = 70,
+                    HaloSize = 20,
+                }
+            )
+            .With(new FlickerLight());
     }
 
     /// <summary>A searchlight that sweeps the sky, on wiring that has seen better days.</summary>
@@ -26,14 +38,36 @@ internal static class Lights
     {
         Color beam = rig.Theme.IsNight ? rig.Colors.Main.Lighter(0.4f) : Paints.Lamplight;
         rig.Pen.Banded(1.6f, 1, GantryHeight - 2, 6, 5, rig.Colors.Dark, Paints.Gold);
-        Rig head = rig.Part("Head", new(0, GantryHeight, 0), new(50, 0, 0)).Swaying(5, new JointPose(Turn: new(0, 0, 22)));
+        Rig head = rig.Part("Head", new(0, GantryHeight, 0), new(50, 0, 0))
+            .Swaying(5, new JointPose(Turn: new(0, 0, 22)));
         head.Pen.Painted(rig.Colors.Dark).Lathe([new(0, -4), new(2.6f, -3), new(4.2f, 3)], 8);
         head.Pen.At(0, 3, 0).Glowing().Painted(beam).Scaled(1, 0.3f, 1).Dome(4.2f, 8);
         head.Part("Bulb", new(0, 4.5f, 0))
-            .With(new PointLight { Color = beam.Darker(0.7f), Intensity = 2, Range = 90, HaloSize = 24 })
-            .With(new SpotLightFlicker { flickerInterval = 1.1f, PowerLossEnable = true, sparks = Sparks() });
+            .With(
+                new PointLight
+                {
+                    Color = beam.Darker(0.7f),
+                    Intensity = 2,
+                    Range = 90,
+                    HaloSize = 24,
+                }
+            )
+            .With(
+                new SpotLightFlicker
+                {
+                    flickerInterval = 1.1f,
+                    PowerLossEnable = true,
+                    sparks = Sparks(),
+                }
+            );
     }
 
     private static ParticleEmitter Sparks() =>
-        new SceneObject("Sparks").Add(new ParticleEmitter { Style = Particles.Sparks with { Duration = 1, Size = (0.8f, 1.3f) }, PlaysOnActivation = true });
+        new SceneObject("Sparks").Add(
+            new ParticleEmitter
+            {
+                Style = Particles.Sparks with { Duration = 1, Size = (0.8f, 1.3f) },
+                PlaysOnActivation = true,
+            }
+        );
 }

@@ -12,7 +12,9 @@ internal static class Plants
     public static void Poplar(Pen pen, Theme theme)
     {
         pen.Painted(Paints.Wood).Post(0.9f, 6, 4);
-        pen.Painted(Color.Blend(theme.Land.Foliage, Paints.Gold, 0.3f)).Shaded(0.35f).Lathe([new(0, 4), new(3.8f, 6), new(4.8f, 11), new(3.4f, 19), new(0, 27)], 8);
+        pen.Painted(Color.Blend(theme.Land.Foliage, Paints.Gold, 0.3f))
+            .Shaded(0.35f)
+            .Lathe([new(0, 4), new(3.8f, 6), new(4.8f, 11), new(3.4f, 19), new(0, 27)], 8);
     }
 
     public static void Flower(Pen pen, Theme theme)
@@ -23,7 +25,13 @@ internal static class Plants
             side.Sheet(new(0, 3, 0), new(2.5f, 7.5f, 0), new(6.5f, 8.5f, 0), new(4.5f, 4.5f, 0));
         Pen head = pen.At(0, 17, 0.7f).Turned(-12, 0, 0).Glowing(0.3f);
         foreach ((_, Pen petal) in head.Painted(theme.Festive(3)).Radiating(7))
-            petal.Sheet(new(0, 0, 0), new(-2.1f, 4.6f, 0.5f), new(-1.1f, 6.6f, 0.72f), new(1.1f, 6.6f, 0.72f), new(2.1f, 4.6f, 0.5f));
+            petal.Sheet(
+                new(0, 0, 0),
+                new(-2.1f, 4.6f, 0.5f),
+                new(-1.1f, 6.6f, 0.72f),
+                new(1.1f, 6.6f, 0.72f),
+                new(2.1f, 4.6f, 0.5f)
+            );
         head.At(0, 0, 0.3f).Painted(Paints.Gold).Boss(1.4f, Outlines.Circle(2.5f, 8));
     }
 

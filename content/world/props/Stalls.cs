@@ -49,8 +49,13 @@ internal static class Stalls
     {
         Pen leaning = pen.Turned(0, 0, 8).Glowing(0.2f);
         leaning.Painted(theme.Palette.Light).Post(0.35f, 13, 4);
-        leaning.At(0, 11, 0).Lathe([new(0, 1), new(8, 0), new(5, 2.6f), new(0, 3.8f)], 10, [theme.Palette.Main, theme.Palette.Light]);
-        pen.At(4, 2.4f, 3).Turned(30, 0, 40).Fine().Ball(2.4f, 6, [theme.Palette.Second, theme.Palette.Light, theme.Palette.Accent]);
+        leaning
+            .At(0, 11, 0)
+            .Lathe([new(0, 1), new(8, 0), new(5, 2.6f), new(0, 3.8f)], 10, [theme.Palette.Main, theme.Palette.Light]);
+        pen.At(4, 2.4f, 3)
+            .Turned(30, 0, 40)
+            .Fine()
+            .Ball(2.4f, 6, [theme.Palette.Second, theme.Palette.Light, theme.Palette.Accent]);
     }
 
     /// <summary>A bunch of balloons tied to the ground.</summary>
@@ -64,5 +69,6 @@ internal static class Stalls
         }
     }
 
-    private static void Balloon(Pen pen) => pen.Lathe([new(0, 0), new(2.1f, 1.9f), new(2.8f, 4), new(2, 6), new(0, 6.8f)], 8);
+    private static void Balloon(Pen pen) =>
+        pen.Lathe([new(0, 0), new(2.1f, 1.9f), new(2.8f, 4), new(2, 6), new(0, 6.8f)], 8);
 }

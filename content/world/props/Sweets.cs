@@ -26,8 +26,14 @@ internal static class Sweets
             int previous = 0;
             for (int ring = 0; ring < section.Length; ring++)
             {
-                int first = stripe.Corner(Point(section[ring], ring * Curl), Point(section[ring], ring * Curl) * new Vector3(1, 1, 9));
-                stripe.Corner(Point(section[ring], ring * Curl + 360f / Stripes), Point(section[ring], ring * Curl) * new Vector3(1, 1, 9));
+                int first = stripe.Corner(
+                    Point(section[ring], ring * Curl),
+                    Point(section[ring], ring * Curl) * new Vector3(1, 1, 9)
+                );
+                stripe.Corner(
+                    Point(section[ring], ring * Curl + 360f / Stripes),
+                    Point(section[ring], ring * Curl) * new Vector3(1, 1, 9)
+                );
                 if (ring > 0)
                     stripe.Join(previous, previous + 1, first + 1, first);
                 previous = first;
@@ -40,7 +46,10 @@ internal static class Sweets
     public static void Cane(Pen pen, Theme theme)
     {
         Vector3[] shaft = Arrangements.Path(5, share => new Vector3(0, share * 19, 0));
-        Vector3[] crook = Arrangements.Path(5, share => new Vector3(Outlines.Polar(4.5f, 180 - share * 200), 0) + new Vector3(4.5f, 19, 0));
+        Vector3[] crook = Arrangements.Path(
+            5,
+            share => new Vector3(Outlines.Polar(4.5f, 180 - share * 200), 0) + new Vector3(4.5f, 19, 0)
+        );
         pen.Glowing(0.2f).StripedTube([.. shaft, .. crook[1..]], 1.4f, 5, theme.Palette.Light, theme.Palette.Second);
     }
 
@@ -56,7 +65,10 @@ internal static class Sweets
     public static void Gumdrops(Pen pen, Theme theme)
     {
         foreach ((int i, Pen place) in pen.Glowing(0.2f).Around(3, 4))
-            place.Scaled(1 - i * 0.16f).Painted(theme.Festive(i + 1)).Lathe([new(4, 0), new(3.6f, 4.4f), new(2.2f, 7.2f), new(0, 8)], 8);
+            place
+                .Scaled(1 - i * 0.16f)
+                .Painted(theme.Festive(i + 1))
+                .Lathe([new(4, 0), new(3.6f, 4.4f), new(2.2f, 7.2f), new(0, 8)], 8);
     }
 
     public static void Muffin(Pen pen, Theme theme)
@@ -64,7 +76,11 @@ internal static class Sweets
         Palette colors = theme.Palette;
         pen.Post(4.5f, 6, 14, 6.2f, [colors.Second, colors.Second.Lighter(0.5f)]);
         for (int whirl = 0; whirl < 3; whirl++)
-            pen.At(0, 7.2f + whirl * 2.9f, 0).Scaled(1, 0.5f + whirl * 0.1f, 1).Glowing(0.2f).Painted(whirl == 1 ? colors.Light : colors.Main.Lighter(0.25f)).Ball(7 - whirl * 1.9f, 10);
+            pen.At(0, 7.2f + whirl * 2.9f, 0)
+                .Scaled(1, 0.5f + whirl * 0.1f, 1)
+                .Glowing(0.2f)
+                .Painted(whirl == 1 ? colors.Light : colors.Main.Lighter(0.25f))
+                .Ball(7 - whirl * 1.9f, 10);
         pen.At(0, 16.2f, 0).Painted(Paints.Cherry).Ball(1.6f, 6);
     }
 }

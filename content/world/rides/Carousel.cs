@@ -23,7 +23,14 @@ internal static class Carousel
         }
         Rig crank = platform.Part("Crank", new(0, Eaves - 9, 0));
         Crank(crank.Pen.Fine().Painted(Paints.Gold));
-        rig.With(new CarouselController { rideSpeed = -24, Platform = platform.Object, Cranks = [crank.Object] });
+        rig.With(
+            new CarouselController
+            {
+                rideSpeed = -24,
+                Platform = platform.Object,
+                Cranks = [crank.Object],
+            }
+        );
     }
 
     private static void Frame(Pen pen, Theme theme)
@@ -36,7 +43,18 @@ internal static class Carousel
         pen.At(0, Eaves, 0).Canopy(theme, 44, 28, 16);
     }
 
-    private static void Crank(Pen pen) => pen.Tube([new(0, 0, -HorseRing), new(0, 2, 4 - HorseRing), new(0, 0, 0), new(0, -2, HorseRing - 4), new(0, 0, HorseRing)], 0.7f, 4);
+    private static void Crank(Pen pen) =>
+        pen.Tube(
+            [
+                new(0, 0, -HorseRing),
+                new(0, 2, 4 - HorseRing),
+                new(0, 0, 0),
+                new(0, -2, HorseRing - 4),
+                new(0, 0, HorseRing),
+            ],
+            0.7f,
+            4
+        );
 
     private static void Horse(Pen pen, Color harness)
     {

@@ -49,7 +49,14 @@ internal static class Clowns
             side.At(37, 100, 21).Turned(-12, 10, -10).Painted(colors.Main).Boss(3, Outlines.Star(35, 21, 4));
         }
         HairAndHat(pen.At(0, HeadHeight, 0), rig.Theme, HeadRadius, sides: 10);
-        rig.With(new clownEntranceController { eyeballs = [Eye(rig, -37), Eye(rig, 37)], frequency = 1, rotationRange = 26 });
+        rig.With(
+            new clownEntranceController
+            {
+                eyeballs = [Eye(rig, -37), Eye(rig, 37)],
+                frequency = 1,
+                rotationRange = 26,
+            }
+        );
     }
 
     /// <summary>A cushion whose rings grow from the mouth to the outline of the head and shrink again behind it.</summary>
@@ -65,11 +72,18 @@ internal static class Clowns
             for (int side = 0; side < FaceSides; side++)
             {
                 Vector2 outward = Outlines.Polar(1, side * 360f / FaceSides);
-                Vector2 point = outward * float.Lerp(Hoops.Clearance + 3, radius, share) + new Vector2(0, height * share);
-                first = pen.Corner(new Vector3(point, section.Y * 24), new Vector3(outward * section.X, section.Y)) - side;
+                Vector2 point =
+                    outward * float.Lerp(Hoops.Clearance + 3, radius, share) + new Vector2(0, height * share);
+                first =
+                    pen.Corner(new Vector3(point, section.Y * 24), new Vector3(outward * section.X, section.Y)) - side;
             }
             for (int side = 0; ring > 0 && side < FaceSides; side++)
-                pen.Join(previous + side, previous + (side + 1) % FaceSides, first + (side + 1) % FaceSides, first + side);
+                pen.Join(
+                    previous + side,
+                    previous + (side + 1) % FaceSides,
+                    first + (side + 1) % FaceSides,
+                    first + side
+                );
             previous = first;
         }
     }
@@ -89,7 +103,10 @@ internal static class Clowns
         foreach (Pen side in pen.BothSides())
         {
             for (int curl = 0; curl < 3; curl++)
-                side.Turned(0, 0, -46 - curl * 23).At(0, headRadius + 8, -6).Painted(theme.Palette.Accent.Lighter(curl % 2 * 0.18f)).Ball(31 - curl * 2, sides);
+                side.Turned(0, 0, -46 - curl * 23)
+                    .At(0, headRadius + 8, -6)
+                    .Painted(theme.Palette.Accent.Lighter(curl % 2 * 0.18f))
+                    .Ball(31 - curl * 2, sides);
         }
         Pen hat = pen.Turned(0, 0, 9).At(0, headRadius - 12, 0);
         hat.Cone(42, 74, 12, [theme.Palette.Main, theme.Palette.Second]);

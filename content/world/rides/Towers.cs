@@ -45,7 +45,10 @@ internal static class Towers
         pen.At(0, Height, 0).Painted(colors.Second).Cylinder(17, 5, 12);
         pen.At(0, Height + 5, 0).Painted(colors.Accent).Lit(rig.Theme).Post(11, 11, 8);
         pen.At(0, Height + 16, 0).Canopy(rig.Theme, 19, 22, 12);
-        Vector3[] slide = Arrangements.Path(32, share => Arrangements.Bearing(share * 1060, float.Lerp(15, 29, share), float.Lerp(Height - 2, 4, share)));
+        Vector3[] slide = Arrangements.Path(
+            32,
+            share => Arrangements.Bearing(share * 1060, float.Lerp(15, 29, share), float.Lerp(Height - 2, 4, share))
+        );
         pen.Painted(colors.Second).Lit(rig.Theme).Tube(slide, 4.6f, 4);
         foreach (Vector3 point in slide)
             pen.At(point * new Vector3(1.1f, 1, 1.1f)).At(0, 4, 0).Bulb(1.3f);

@@ -24,7 +24,18 @@ internal static class Settings
         Plants = [Plants.Tree, Stalls.Balloons, Plants.Poplar],
         Sights = [Stalls.Booth, Stalls.Tent, Stalls.Balloons],
         Hoops = [Hoops.Balloons, Hoops.Marquee],
-        Attractions = [BigTop.Build, Carousel.Build, Thrillers.Coaster, Towers.Swings, TeaCups.Build, Towers.HelterSkelter, Clowns.Stall, Thrillers.SwingBoat, Towers.Drop],
+        Attractions =
+        [
+            BigTop.Build,
+            Carousel.Build,
+            Thrillers.Coaster,
+            Towers.Swings,
+            TeaCups.Build,
+            Towers.HelterSkelter,
+            Clowns.Stall,
+            Thrillers.SwingBoat,
+            Towers.Drop,
+        ],
         Landmark = FerrisWheel.Build,
         Floaters = [Floaters.HotAirBalloon, Floaters.HotAirBalloon, Floaters.Airship],
         Vista = Vistas.Cloudbanks,
@@ -38,7 +49,16 @@ internal static class Settings
         Plants = [Sweets.Lollipop, Sweets.Cane, Sweets.IceCream],
         Sights = [Sweets.Muffin, Stalls.Booth, Sweets.Gumdrops, Sweets.Lollipop],
         Hoops = [Hoops.Doughnut, Hoops.Rainbow],
-        Attractions = [Giants.Sundaes, TeaCups.Build, Giants.Pinwheels, Carousel.Build, Towers.HelterSkelter, FerrisWheel.Build, Towers.Swings],
+        Attractions =
+        [
+            Giants.Sundaes,
+            TeaCups.Build,
+            Giants.Pinwheels,
+            Carousel.Build,
+            Towers.HelterSkelter,
+            FerrisWheel.Build,
+            Towers.Swings,
+        ],
         Landmark = Cake.Build,
         Floaters = [Floaters.Bonbon, Floaters.HotAirBalloon],
         Vista = Vistas.Puddings,
@@ -52,7 +72,16 @@ internal static class Settings
         Plants = [Plants.Palm, Stalls.Parasol, Plants.Palm],
         Sights = [Stalls.Hut, Stalls.Booth, Stalls.Parasol],
         Hoops = [Hoops.Marquee, Hoops.Balloons],
-        Attractions = [FerrisWheel.Build, Thrillers.Coaster, Thrillers.SwingBoat, Carousel.Build, Towers.HelterSkelter, Towers.Swings, Towers.Drop],
+        Attractions =
+        [
+            FerrisWheel.Build,
+            Thrillers.Coaster,
+            Thrillers.SwingBoat,
+            Carousel.Build,
+            Towers.HelterSkelter,
+            Towers.Swings,
+            Towers.Drop,
+        ],
         Landmark = Lighthouse.Build,
         Floaters = [Floaters.Gulls, Floaters.Airship, Floaters.HotAirBalloon],
         Vista = Vistas.Sunset,
@@ -66,7 +95,16 @@ internal static class Settings
         Plants = [Plants.DeadTree, Figurines.Pumpkin, Plants.DeadTree, Plants.Toadstool],
         Sights = [Figurines.Pumpkin, Figurines.Graves, Stalls.Tent],
         Hoops = [Hoops.Cobweb, Hoops.Marquee],
-        Attractions = [Clowns.Stall, Giants.PumpkinPatch, BigTop.Build, FerrisWheel.Build, Mansion.Build, Carousel.Build, Thrillers.SwingBoat],
+        Attractions =
+        [
+            Clowns.Stall,
+            Giants.PumpkinPatch,
+            BigTop.Build,
+            FerrisWheel.Build,
+            Mansion.Build,
+            Carousel.Build,
+            Thrillers.SwingBoat,
+        ],
         Landmark = Mansion.Build,
         Floaters = [Floaters.Ghost],
         Vista = Vistas.Crags,
@@ -81,7 +119,16 @@ internal static class Settings
         Plants = [Plants.Fir, Plants.Fir, Figurines.Crystals],
         Sights = [Figurines.Snowman, Stalls.Hut, Figurines.Presents],
         Hoops = [Hoops.Wreath, Hoops.Snowflake],
-        Attractions = [Giants.FestiveFir, Carousel.Build, Giants.SnowFamily, FerrisWheel.Build, Towers.HelterSkelter, Towers.Swings, BigTop.Build],
+        Attractions =
+        [
+            Giants.FestiveFir,
+            Carousel.Build,
+            Giants.SnowFamily,
+            FerrisWheel.Build,
+            Towers.HelterSkelter,
+            Towers.Swings,
+            BigTop.Build,
+        ],
         Landmark = Castle.Build,
         Floaters = [Floaters.Snowflake, Floaters.HotAirBalloon],
         Vista = Vistas.Peaks,
@@ -95,13 +142,31 @@ internal static class Settings
         Plants = [Plants.Palm, Figurines.NeonStar, Figurines.Crystals],
         Sights = [Figurines.NeonBolt, Figurines.Speaker, Figurines.NeonHeart, Stalls.Booth],
         Hoops = [Hoops.NeonRing, Hoops.NeonHexagon],
-        Attractions = [Skyscrapers.Downtown, FerrisWheel.Build, Skyscrapers.Equaliser, Thrillers.Coaster, Skyscrapers.Downtown, Towers.Drop, Towers.Swings],
+        Attractions =
+        [
+            Skyscrapers.Downtown,
+            FerrisWheel.Build,
+            Skyscrapers.Equaliser,
+            Thrillers.Coaster,
+            Skyscrapers.Downtown,
+            Towers.Drop,
+            Towers.Swings,
+        ],
         Landmark = Skyscrapers.Rocket,
         Floaters = [Floaters.Planet, Floaters.Airship],
         Vista = Vistas.City,
     };
 
-    private static readonly Setting[] ByLevel = [Meadow, SunnyFair, CandyLand, SunsetPier, HauntedFunhouse, WinterFair, NeonNight];
+    private static readonly Setting[] ByLevel =
+    [
+        Meadow,
+        SunnyFair,
+        CandyLand,
+        SunsetPier,
+        HauntedFunhouse,
+        WinterFair,
+        NeonNight,
+    ];
 
     public static Setting Of(Theme theme) => ByLevel[theme.Level];
 }

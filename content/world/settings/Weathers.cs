@@ -21,11 +21,31 @@ internal static class Weathers
         };
 
     public static ParticleStyle Petals { get; } =
-        Snow with { PerSecond = 20, Gravity = 4, SpinDegrees = (-200, 200), Colors = [Color.Hex(0xFFB3CF), Color.White], Texture = ParticleTextures.Heart };
+        Snow with
+        {
+            PerSecond = 20,
+            Gravity = 4,
+            SpinDegrees = (-200, 200),
+            Colors = [Color.Hex(0xFFB3CF), Color.White],
+            Texture = ParticleTextures.Heart,
+        };
 
     public static ParticleStyle Sprinkles { get; } =
-        Petals with { PerSecond = 28, Colors = [Color.Hex(0xFF74BE), Color.Hex(0x5FE3C4), Color.Hex(0xFFDF5C), Color.White], Texture = ParticleTextures.Paper };
+        Petals with
+        {
+            PerSecond = 28,
+            Colors = [Color.Hex(0xFF74BE), Color.Hex(0x5FE3C4), Color.Hex(0xFFDF5C), Color.White],
+            Texture = ParticleTextures.Paper,
+        };
 
     public static ParticleStyle Fireflies { get; } =
-        Snow with { PerSecond = 26, Gravity = -2, Size = (0.9f, 1.8f), Colors = [Color.Hex(0xB4FF5A), Color.Hex(0xFFC04A)], Texture = ParticleTextures.Glow, Blending = Blending.Additive };
+        Snow with
+        {
+            PerSecond = 26,
+            Gravity = -2,
+            Size = (0.9f, 1.8f),
+            Colors = [Color.Hex(0xB4FF5A), Color.Hex(0xFFC04A)],
+            Texture = ParticleTextures.Glow,
+            Blending = Blending.Additive,
+        };
 }

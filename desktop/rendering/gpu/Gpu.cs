@@ -41,6 +41,14 @@ internal static class Gpu
             Gl.Flush();
     }
 
+    public static void HideWhatIsBehind(bool hides)
+    {
+        if (hides)
+            Rlgl.EnableDepthMask();
+        else
+            Rlgl.DisableDepthMask();
+    }
+
     public static void Show(Faces faces)
     {
         if (faces == Faces.Both)

@@ -15,7 +15,7 @@ uniform vec3 normalScale;
 
 uniform vec4 tint;
 uniform vec2 textureOffset;
-uniform float materialGlow, isDoubleSided, isOpaque, coverage;
+uniform float materialGlow, isDoubleSided, isOpaque, coverage, opacity;
 
 out vec4 paint;
 
@@ -75,7 +75,7 @@ void main()
 
     float fog = clamp(range * fogLine.x + fogLine.y, 0.0, 1.0);
     fog = mix(fog, fog * fog * fog, shine * GlowThroughFog);
-    float alpha = max(own.a, isOpaque);
+    float alpha = max(own.a, isOpaque) * opacity;
     paint = vec4(lit * (1.0 - fog), coverage) * alpha;
 
 #if defined(TEXTURED) || defined(GROUND)

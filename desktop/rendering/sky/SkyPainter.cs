@@ -1,6 +1,6 @@
 namespace Hoverfair.Desktop;
 
-/// <summary>Paints an atmosphere's panorama: gradient, stars, sun and clouds. Places are degrees of yaw (X) and above the horizon (Y).</summary>
+/// <summary>Paints an atmosphere's panorama: gradient, stars, sun, clouds and skyline. Places are degrees of yaw (X) and above the horizon (Y).</summary>
 internal sealed class SkyPainter(SpriteBatch batch, PictureStore pictures)
 {
     public const int Width = 3072;
@@ -34,9 +34,12 @@ internal sealed class SkyPainter(SpriteBatch batch, PictureStore pictures)
         PaintGradient(air);
         PaintStars(air.Stars, new Chance(Seed));
         PaintSun(air);
+        Mesh? skyline = air.Skyline?.Invoke();
+        PaintSkyline(skyline, Atmosphere.BehindClouds);
         batch.Use(pictures.Get(SoftShapes.Puff));
         foreach (Clouds.Puff puff in Clouds.Of(air, new Chance(Seed)))
             Spot(puff.Center, puff.Radii, puff.Bottom.Premultiplied(), puff.Top.Premultiplied());
+        PaintSkyline(skyline, Atmosphere.BeforeClouds);
 
         Gpu.BeginOverlay();
         batch.Flush(Matrix4x4.CreateTranslation(0, Reach, 0) * SpriteBatch.Flat(new Vector2(360, 2 * Reach)));
@@ -86,6 +89,24 @@ internal sealed class SkyPainter(SpriteBatch batch, PictureStore pictures)
         Shine(place, new Vector2(SunRadius * 3.5f), hue, daylight);
         batch.Use(pictures.Get(SoftShapes.Puff));
         Spot(place, new Vector2(SunRadius), hue.Lighter(0.6f).Pack(), hue.Lighter(0.95f).Pack());
+    }
+
+    /// <summary>What reaches over the seam is painted again on the other side.</summary>
+    private void PaintSkyline(Mesh? skyline, int part)
+    {
+        batch.Use(null);
+        int[] indices = skyline?.Parts.ElementAtOrDefault(part) ?? [];
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            foreach (float shift in (ReadOnlySpan<float>)[0, Corner(i, 0).Position.X < 180 ? 360 : -360])
+                batch.Triangle(Corner(i, shift), Corner(i + 1, shift), Corner(i + 2, shift));
+        }
+
+        SpriteVertex Corner(int i, float shift)
+        {
+            Vertex vertex = skyline!.Vertices[indices[i]];
+            return new(vertex.Position + Direction.Right * shift, default, Color.Unpack(vertex.Color).Premultiplied());
+        }
     }
 
     private void Shine(Vector2 place, Vector2 radii, Color color, float strength)

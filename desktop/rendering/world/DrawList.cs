@@ -5,6 +5,9 @@ namespace Hoverfair.Desktop;
 /// <summary>Finds what a view sees of some meshes, and the order in which to draw it.</summary>
 internal sealed class DrawList(MeshStore meshes, float smallestDetail)
 {
+    /// <summary>A mesh fades out over this share of its draw distance, so that it never pops.</summary>
+    private const float FadeShare = 0.12f;
+
     private readonly List<MeshDraw> _opaque = [];
     private readonly List<MeshDraw> _blended = [];
     private View _view;
@@ -49,13 +52,14 @@ internal sealed class DrawList(MeshStore meshes, float smallestDetail)
     private void Add(MeshRenderer renderer, float distance)
     {
         GpuMesh mesh = meshes.Get(renderer.Mesh);
+        float opacity = Scalar.Clamp01((1 - distance / renderer.DrawDistance) / FadeShare);
         for (int slot = 0; slot < mesh.Parts.Length && renderer.Materials.Length > 0; slot++)
         {
             Material material = renderer.Materials[Math.Min(slot, renderer.Materials.Length - 1)];
             AddVisibleRuns(
                 renderer,
                 mesh.Parts[slot],
-                new MeshDraw(renderer.Object, mesh, material, 0, 0, distance, false)
+                new MeshDraw(renderer.Object, mesh, material, 0, 0, distance, false) { Opacity = opacity }
             );
         }
     }
@@ -63,7 +67,7 @@ internal sealed class DrawList(MeshStore meshes, float smallestDetail)
     /// <summary>Clusters that are in view and follow each other share one draw.</summary>
     private void AddVisibleRuns(MeshRenderer renderer, GpuMesh.Cluster[] clusters, MeshDraw run)
     {
-        List<MeshDraw> list = run.Material.Blending == Blending.Opaque ? _opaque : _blended;
+        List<MeshDraw> list = run is { Material.Blending: Blending.Opaque, Opacity: 1 } ? _opaque : _blended;
         foreach (ref readonly GpuMesh.Cluster cluster in clusters.AsSpan())
         {
             Bounds bounds = cluster.Bounds.Transformed(renderer.Object.LocalToWorld);

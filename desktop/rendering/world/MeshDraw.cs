@@ -13,6 +13,9 @@ internal readonly record struct MeshDraw(
     bool IsShadowed
 )
 {
+    /// <summary>Less than 1 while the mesh fades out near its draw distance.</summary>
+    public float Opacity { get; init; } = 1;
+
     public Faces Faces =>
         Material.IsDoubleSided ? Faces.Both
         : Owner.LocalToWorld.GetDeterminant() < 0 ? Faces.Back

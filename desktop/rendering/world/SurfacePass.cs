@@ -18,7 +18,7 @@ internal sealed class SurfacePass(PictureStore pictures, FrameTally tally) : IDi
 
     public void Draw(ReadOnlySpan<MeshDraw> draws, in View view)
     {
-        (SurfaceShader? Shader, Material? Material, SceneObject? Owner) last = default;
+        (SurfaceShader? Shader, Material? Material, SceneObject? Owner, float? Opacity) last = default;
         int filled = tally.Triangles;
         foreach (ref readonly MeshDraw draw in draws)
         {
@@ -32,7 +32,9 @@ internal sealed class SurfacePass(PictureStore pictures, FrameTally tally) : IDi
                 Apply(draw.Material, shader);
             if (draw.Owner != last.Owner)
                 shader.SetModel(view.FromEye(draw.Owner.LocalToWorld));
-            last = (shader, draw.Material, draw.Owner);
+            if (draw.Opacity != last.Opacity)
+                shader.SetOpacity(draw.Opacity);
+            last = (shader, draw.Material, draw.Owner, draw.Opacity);
 
             Gpu.Show(draw.Faces);
             draw.Mesh.Bind();
@@ -50,6 +52,8 @@ internal sealed class SurfacePass(PictureStore pictures, FrameTally tally) : IDi
     private void Apply(Material material, SurfaceShader shader)
     {
         shader.SetMaterial(material);
+        // A solid that is fading out is drawn among the see-through things, but must still hide its own far side.
+        Gpu.HideWhatIsBehind(material.Blending == Blending.Opaque);
         if (material.Texture is { } texture)
             pictures.Get(texture).Bind();
         tally.CountStateChange();

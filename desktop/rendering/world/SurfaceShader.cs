@@ -22,6 +22,7 @@ internal sealed class SurfaceShader : IDisposable
     private readonly Uniform _isDoubleSided;
     private readonly Uniform _isOpaque;
     private readonly Uniform _coverage;
+    private readonly Uniform _opacity;
 
     public SurfaceShader(params string[] switches)
     {
@@ -44,6 +45,7 @@ internal sealed class SurfaceShader : IDisposable
         _isDoubleSided = _program.Uniform("isDoubleSided");
         _isOpaque = _program.Uniform("isOpaque");
         _coverage = _program.Uniform("coverage");
+        _opacity = _program.Uniform("opacity");
         Use();
         _program.Uniform("shadowMap").Set(ShadowMap.TextureSlot);
     }
@@ -75,6 +77,8 @@ internal sealed class SurfaceShader : IDisposable
         _isOpaque.Set(material.Blending == Blending.Opaque ? 1f : 0f);
         _coverage.Set(material.Blending == Blending.Additive ? 0f : 1f);
     }
+
+    public void SetOpacity(float opacity) => _opacity.Set(opacity);
 
     public void SetModel(in Matrix4x4 model)
     {
