@@ -57,6 +57,20 @@ public static class Particles
             Texture = ParticleTextures.Puff,
         };
 
+    /// <summary>The specks that rise from a trail; each trail has its own picture and colours.</summary>
+    public static ParticleStyle Wake { get; } =
+        new()
+        {
+            Loops = true,
+            PerSecond = 22,
+            Box = new Vector3(2, 0.2f, 0.6f),
+            ConeDegrees = 55,
+            Life = (0.3f, 0.5f),
+            Speed = (1.5f, 4),
+            Size = (0.4f, 0.8f),
+            EndScale = 0.5f,
+        };
+
     /// <summary>What a rider sees after a knock.</summary>
     public static ParticleStyle Stars { get; } =
         new()

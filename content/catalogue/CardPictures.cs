@@ -1,0 +1,129 @@
+using Hoverfair.Content.Props;
+using Hoverfair.Content.Riders;
+using Hoverfair.Content.Toys;
+using Hoverfair.Engine.Graphics;
+using Hoverfair.Engine.Shaping;
+using Hoverfair.Engine.Widgets;
+
+namespace Hoverfair.Content.Catalogue;
+
+/// <summary>Arranges the very models that are worn or won for the pictures on their cards.</summary>
+internal static class CardPictures
+{
+    private const int Size = 320;
+
+    private static readonly Vector3 Front = new(8, 200, 0);
+    private static readonly Vector3 Behind = new(14, 28, 0);
+    private static readonly Vector3 Above = new(58, 140, 0);
+    private static readonly Color Plaster = Color.Hex(0xE9E2F7);
+
+    public static Sprite Character(int id) => Take(() => Posed(Cast.All[id]).Root, Front);
+
+    /// <summary>Larger than the rest, since the board offer shows it across a whole panel.</summary>
+    public static Sprite Board(int id) => Take(() => BoardModel.Build(BoardFinishes.All[id]).Object, Above, size: 512);
+
+    public static Sprite Trail(int id) => Take(() => BoardWithTrail(TrailStyles.All[id]), Above);
+
+    public static Sprite Hair(int id) => Take(() => Head(Cast.All[0], withHair: id == 0), Front);
+
+    public static Sprite HeadAccessory(int id) => Take(() => OnDummy(HeadGear.All[id], DummyHead), Front with { Y = 210 });
+
+    public static Sprite BackAccessory(int id) => Take(() => OnDummy(BackGear.All[id], pen => DummyTorso(pen.At(0, -0.8f, 0.68f).Scaled(0.76f))), Behind);
+
+    public static Sprite BeltAccessory(int id) => Take(() => OnDummy(BeltGear.All[id], pen => DummyTorso(pen.At(0, -0.3f, 0))), Front with { X = 20 });
+
+    /// <summary>The first character in a head, a back and a belt accessory.</summary>
+    public static Sprite Set(int head, int back, int belt) =>
+        Take(
+            () =>
+            {
+                CharacterModel model = Posed(Cast.All[0]);
+                model.Hair.Active = Game.Race.CharacterViewController.LeavesHair(head);
+                foreach (Accessory accessory in (Accessory[])[HeadGear.All[head], BackGear.All[back], BeltGear.All[belt]])
+                    model.AnchorFor(accessory).AddChild(accessory.Build());
+                return model.Root;
+            },
+            Front with { Y = 218 }
+        );
+
+    /// <summary>The first thing large, and any others small at its feet.</summary>
+    public static Sprite Group(params Action<Pen>[] things) =>
+        PropPictures.Of(pen =>
+        {
+            Fit(pen, things[0]);
+            for (int i = 1; i < things.Length; i++)
+                Fit(pen.Turned(0, 25, 0).At(i % 2 == 1 ? -0.36f : 0.36f, -0.24f, 0.5f).Turned(0, -25, 0).Scaled(0.62f), things[i]);
+        });
+
+    private static Sprite Take(Func<SceneObject> build, Vector3 view, int size = Size) => new(new ModelPicture(build, size) { View = view });
+
+    private static void Fit(Pen pen, Action<Pen> thing)
+    {
+        Mesh mesh = MeshBuilder.Build(thing);
+        pen.Scaled(1 / MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Y)).At(-mesh.Bounds.Center).Stamp(mesh);
+    }
+
+    private static CharacterModel Posed(CharacterDesign design)
+    {
+        var model = new CharacterModel(design);
+        Stances.Greeting.ApplyTo(model.Root);
+        return model;
+    }
+
+    private static SceneObject Head(CharacterDesign design, bool withHair)
+    {
+        var head = new SceneObject("Head") { LocalScale = design.HeadSize };
+        head.Show(design.Meshes.Head);
+        head.Show(design.Meshes.Eyes);
+        if (withHair)
+            head.Show(design.Meshes.Hair);
+        return head;
+    }
+
+    private static SceneObject OnDummy(Accessory accessory, Action<Pen> dummy)
+    {
+        SceneObject stand = new SceneObject("Dummy").Show(dummy).Object;
+        stand.AddChild(accessory.Build()).LocalPosition = Direction.Up * (accessory.Fitting == Fitting.AboveHair ? 1.1f : 0);
+        return stand;
+    }
+
+    private static void DummyHead(Pen pen)
+    {
+        pen.Painted(Plaster).Ball(1, 24);
+        pen.Cheeks(Plaster);
+        pen.Painted(ToyColors.Slate).Smile(halfWidth: 14, pitch: -22);
+        foreach (Pen side in pen.Painted(ToyColors.Slate).BothSides())
+            side.Patch(22, -3, Faces.Oval(0.08f, 0.12f));
+    }
+
+    private static void DummyTorso(Pen pen)
+    {
+        pen.Painted(Plaster).Lathe([new(0, -0.5f), new(0.7f, -0.4f), new(1, 0), new(1, 0.9f), new(0.9f, 1.5f), new(0.6f, 1.85f), new(0, 2)], 20);
+        pen.At(0, 2.2f, 0).Painted(Plaster).Ball(0.42f, 14);
+    }
+
+    private static SceneObject BoardWithTrail(TrailStyle style)
+    {
+        var scene = new SceneObject("Trail");
+        SceneObject board = scene.AddChild(BoardModel.Build(BoardFinishes.All[0]).Object);
+        (board.LocalScale, board.LocalPosition) = (new Vector3(0.6f), new Vector3(0, 0.3f, 1.2f));
+        scene.Show(Ribbon, new Material { Texture = style.Ribbon, Glow = 1, Blending = Blending.Transparent });
+        return scene;
+    }
+
+    private static void Ribbon(Pen pen)
+    {
+        Vector3[] path = ToyShapes.Sweep(24, new(0, 0, 0.4f), new(0, 0, -3), new(-1, 0, -5.6f), new(-5.5f, 0, -4.2f));
+        (int Left, int Right) previous = default;
+        for (int i = 0; i < path.Length; i++)
+        {
+            float share = i / (path.Length - 1f);
+            Vector3 heading = path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)];
+            Vector3 across = Vector3.Cross(Direction.Up, heading).Unit() * (0.6f + 1.7f * MathF.Sin(share * MathF.PI) * (1 - share / 2) - 0.55f * share);
+            (int Left, int Right) next = (pen.Corner(path[i] - across, Direction.Up, new(share, 0)), pen.Corner(path[i] + across, Direction.Up, new(share, 1)));
+            if (i > 0)
+                pen.Join(previous.Left, previous.Right, next.Right, next.Left);
+            previous = next;
+        }
+    }
+}

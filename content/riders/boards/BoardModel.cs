@@ -1,0 +1,96 @@
+using Hoverfair.Content.Effects;
+using Hoverfair.Content.Toys;
+using Hoverfair.Engine.Graphics;
+using Hoverfair.Engine.Shaping;
+using Hoverfair.Game.Race;
+
+namespace Hoverfair.Content.Riders;
+
+/// <summary>The hoverboard: a deck with a raised nose and tail, a rail round it and two pods beneath. Its origin is on the deck.</summary>
+internal static class BoardModel
+{
+    public const float Length = 5.8f;
+    public const float Width = 2.4f;
+
+    /// <summary>How high the deck floats above the ground.</summary>
+    public const float HoverHeight = 1.1f;
+
+    private const int Rows = 14;
+    private const float Thickness = 0.2f;
+    private const float PodSpread = 1.35f;
+
+    private static readonly Mesh Board = MeshBuilder.Build(DrawBoard);
+    private static readonly Mesh Light = MeshBuilder.Build(DrawLight);
+
+    private static readonly Material LightMaterial = new()
+    {
+        Color = ToyColors.Cyan,
+        Texture = ParticleTextures.Glow,
+        Glow = 1,
+        Blending = Blending.Transparent,
+        IsDoubleSided = true,
+    };
+
+    /// <summary>A bare board in a finish.</summary>
+    public static BoardMaterialController Build(BoardMaterialsData finish)
+    {
+        MeshRenderer renderer = new SceneObject("Board").Show(Board, Material.Plain, Material.Plain, Material.Plain);
+        (renderer.CastsShadow, renderer.DrawDistance) = (true, CharacterModel.BodyDistance);
+        BoardMaterialController board = renderer.Object.Add(new BoardMaterialController { _boardRenderer = renderer });
+        board.SetMaterials(finish);
+        return board;
+    }
+
+    /// <summary>Adds the glow that the board floats on.</summary>
+    public static void AddLight(SceneObject board) => board.AddChild("Glow").Show(Light, LightMaterial).DrawDistance = CharacterModel.DetailDistance;
+
+    private static void DrawBoard(Pen pen)
+    {
+        Pen rail = pen.InSlot(BoardMaterialController.BorderSlot);
+        Pen hull = pen.InSlot(BoardMaterialController.BottomSlot);
+        Surface(pen.InSlot(BoardMaterialController.TopSlot), Direction.Up, drop: 0);
+        Surface(hull, Direction.Down, Thickness);
+
+        Vector3[] rim = [.. Enumerable.Range(0, Rows * 2 + 2).Select(step => Edge(step) - Direction.Up * (Thickness / 2))];
+        rail.Tube(rim, Thickness * 0.8f, 5);
+        foreach (float z in (float[])[-PodSpread, PodSpread])
+        {
+            hull.At(0, -Thickness, z).Lathe([new(0.62f, -0.3f), new(0.8f, -0.16f), new(0.7f, 0.05f)], 10);
+            rail.At(0, -Thickness, z).Glowing().Lathe([new(0, -0.42f), new(0.62f, -0.3f)], 10);
+        }
+        foreach (Pen side in pen.BothSides())
+        {
+            Pen jet = side.At(0.55f, -0.24f, -1.9f).Turned(-84, 0, 0);
+            jet.InSlot(BoardMaterialController.BottomSlot).Lathe([new(0.1f, 0), new(0.27f, 0.4f), new(0.29f, 1)], 7);
+            jet.InSlot(BoardMaterialController.BorderSlot).Glowing().Lathe([new(0.29f, 1), new(0, 1.12f)], 7);
+        }
+    }
+
+    private static void Surface(Pen pen, Vector3 normal, float drop)
+    {
+        (int Left, int Right) previous = default;
+        for (int row = 0; row <= Rows; row++)
+        {
+            Vector3 right = Edge(row) - Direction.Up * drop;
+            (int Left, int Right) next = (Corner(right with { X = -right.X }), Corner(right));
+            if (row > 0)
+                pen.Join(previous.Left, previous.Right, next.Right, next.Left);
+            previous = next;
+        }
+
+        int Corner(Vector3 point) => pen.Corner(point, normal, new Vector2(point.X / Width + 0.5f, point.Z / Length + 0.5f));
+    }
+
+    /// <summary>A point of the outline, from the tail along the right side to the nose and back along the left.</summary>
+    private static Vector3 Edge(int step)
+    {
+        (float sin, float cos) = MathF.SinCos(step * MathF.PI / Rows);
+        float along = -cos;
+        float fullness = MathF.Pow(MathF.Abs(sin), along > 0 ? 0.72f : 0.5f);
+        float rise = MathF.Pow(MathF.Abs(along), 5) * (along > 0 ? 0.5f : 0.22f);
+        return new Vector3(MathF.CopySign(fullness, sin) * Width / 2, rise, along * Length / 2);
+    }
+
+    private static void DrawLight(Pen pen) =>
+        pen.At(0, 0.35f - HoverHeight, 0).Scaled(Width * 1.15f, 1, Length * 0.8f).Face(new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1));
+}
