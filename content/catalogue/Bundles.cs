@@ -31,7 +31,13 @@ internal static class Bundles
         ItemData[] pieces = [.. KeepsakesIn(offering), .. Charges(offering), .. FreePurse(offering)];
         ItemData gift = pieces is [var only]
             ? only
-            : new ItemData { ID = id, ItemType = ItemType.TemporaryGifts, Amount = 1, SetItems = pieces };
+            : new ItemData
+            {
+                ID = id,
+                ItemType = ItemType.TemporaryGifts,
+                Amount = 1,
+                SetItems = pieces,
+            };
         gift.CardTier = offering.Tier;
         return Pictured(gift, offering);
     }
@@ -39,13 +45,29 @@ internal static class Bundles
     private static IEnumerable<ItemData> KeepsakesIn(Offering offering)
     {
         if (offering.DailyKeepsake is { } daily)
-            yield return new ItemData { ID = daily, ItemType = ItemType.DailyGift, Amount = 1 };
+            yield return new ItemData
+            {
+                ID = daily,
+                ItemType = ItemType.DailyGift,
+                Amount = 1,
+            };
         if (offering.WeeklyKeepsake is { } weekly)
-            yield return new ItemData { ID = weekly, ItemType = ItemType.WeeklyGift, Amount = 1 };
+            yield return new ItemData
+            {
+                ID = weekly,
+                ItemType = ItemType.WeeklyGift,
+                Amount = 1,
+            };
     }
 
     private static IEnumerable<ItemData> Charges(Offering offering) =>
-        offering.Bonuses.Select(bonus => new ItemData { ID = (int)bonus.Key, ItemType = ItemType.Bonus, BonusType = bonus.Key, Amount = bonus.Value });
+        offering.Bonuses.Select(bonus => new ItemData
+        {
+            ID = (int)bonus.Key,
+            ItemType = ItemType.Bonus,
+            BonusType = bonus.Key,
+            Amount = bonus.Value,
+        });
 
     private static ItemData[] FreePurse(Offering offering)
     {
@@ -57,7 +79,11 @@ internal static class Bundles
     private static ItemData Purse(Offering offering, int id)
     {
         ItemData purse = offering.ToItem(ItemType.Expendables, id);
-        (purse.CoinReward, purse.CrystalsReward, purse.PickerWheelSpinReward) = (offering.Coins, offering.Crystals, offering.Spins);
+        (purse.CoinReward, purse.CrystalsReward, purse.PickerWheelSpinReward) = (
+            offering.Coins,
+            offering.Crystals,
+            offering.Spins
+        );
         (purse.Amount, purse.RewardCurrency, purse.SpriteReward) = offering switch
         {
             { Coins: > 0 } => (offering.Coins, Currency.SoftCoin, PropPictures.Coin),

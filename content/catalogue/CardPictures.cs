@@ -26,11 +26,14 @@ internal static class CardPictures
 
     public static Sprite Hair(int id) => Take(() => Head(Cast.All[0], withHair: id == 0), Front);
 
-    public static Sprite HeadAccessory(int id) => Take(() => OnDummy(HeadGear.All[id], DummyHead), Front with { Y = 210 });
+    public static Sprite HeadAccessory(int id) =>
+        Take(() => OnDummy(HeadGear.All[id], DummyHead), Front with { Y = 210 });
 
-    public static Sprite BackAccessory(int id) => Take(() => OnDummy(BackGear.All[id], pen => DummyTorso(pen.At(0, -0.8f, 0.68f).Scaled(0.76f))), Behind);
+    public static Sprite BackAccessory(int id) =>
+        Take(() => OnDummy(BackGear.All[id], pen => DummyTorso(pen.At(0, -0.8f, 0.68f).Scaled(0.76f))), Behind);
 
-    public static Sprite BeltAccessory(int id) => Take(() => OnDummy(BeltGear.All[id], pen => DummyTorso(pen.At(0, -0.3f, 0))), Front with { X = 20 });
+    public static Sprite BeltAccessory(int id) =>
+        Take(() => OnDummy(BeltGear.All[id], pen => DummyTorso(pen.At(0, -0.3f, 0))), Front with { X = 20 });
 
     /// <summary>The first character in a head, a back and a belt accessory.</summary>
     public static Sprite Set(int head, int back, int belt) =>
@@ -39,11 +42,16 @@ internal static class CardPictures
             {
                 CharacterModel model = Posed(Cast.All[0]);
                 model.Hair.Active = Game.Race.CharacterViewController.LeavesHair(head);
-                foreach (Accessory accessory in (Accessory[])[HeadGear.All[head], BackGear.All[back], BeltGear.All[belt]])
+                foreach (
+                    Accessory accessory in (Accessory[])[HeadGear.All[head], BackGear.All[back], BeltGear.All[belt]]
+                )
                     model.AnchorFor(accessory).AddChild(accessory.Build());
                 return model.Root;
             },
-            Front with { Y = 218 }
+            Front with
+            {
+                Y = 218,
+            }
         );
 
     /// <summary>The first thing large, and any others small at its feet.</summary>
@@ -52,10 +60,14 @@ internal static class CardPictures
         {
             Fit(pen, things[0]);
             for (int i = 1; i < things.Length; i++)
-                Fit(pen.Turned(0, 25, 0).At(i % 2 == 1 ? -0.36f : 0.36f, -0.24f, 0.5f).Turned(0, -25, 0).Scaled(0.62f), things[i]);
+                Fit(
+                    pen.Turned(0, 25, 0).At(i % 2 == 1 ? -0.36f : 0.36f, -0.24f, 0.5f).Turned(0, -25, 0).Scaled(0.62f),
+                    things[i]
+                );
         });
 
-    private static Sprite Take(Func<SceneObject> build, Vector3 view, int size = Size) => new(new ModelPicture(build, size) { View = view });
+    private static Sprite Take(Func<SceneObject> build, Vector3 view, int size = Size) =>
+        new(new ModelPicture(build, size) { View = view });
 
     private static void Fit(Pen pen, Action<Pen> thing)
     {
@@ -83,7 +95,8 @@ internal static class CardPictures
     private static SceneObject OnDummy(Accessory accessory, Action<Pen> dummy)
     {
         SceneObject stand = new SceneObject("Dummy").Show(dummy).Object;
-        stand.AddChild(accessory.Build()).LocalPosition = Direction.Up * (accessory.Fitting == Fitting.AboveHair ? 1.1f : 0);
+        stand.AddChild(accessory.Build()).LocalPosition =
+            Direction.Up * (accessory.Fitting == Fitting.AboveHair ? 1.1f : 0);
         return stand;
     }
 
@@ -98,7 +111,19 @@ internal static class CardPictures
 
     private static void DummyTorso(Pen pen)
     {
-        pen.Painted(Plaster).Lathe([new(0, -0.5f), new(0.7f, -0.4f), new(1, 0), new(1, 0.9f), new(0.9f, 1.5f), new(0.6f, 1.85f), new(0, 2)], 20);
+        pen.Painted(Plaster)
+            .Lathe(
+                [
+                    new(0, -0.5f),
+                    new(0.7f, -0.4f),
+                    new(1, 0),
+                    new(1, 0.9f),
+                    new(0.9f, 1.5f),
+                    new(0.6f, 1.85f),
+                    new(0, 2),
+                ],
+                20
+            );
         pen.At(0, 2.2f, 0).Painted(Plaster).Ball(0.42f, 14);
     }
 
@@ -107,7 +132,15 @@ internal static class CardPictures
         var scene = new SceneObject("Trail");
         SceneObject board = scene.AddChild(BoardModel.Build(BoardFinishes.All[0]).Object);
         (board.LocalScale, board.LocalPosition) = (new Vector3(0.6f), new Vector3(0, 0.3f, 1.2f));
-        scene.Show(Ribbon, new Material { Texture = style.Ribbon, Glow = 1, Blending = Blending.Transparent });
+        scene.Show(
+            Ribbon,
+            new Material
+            {
+                Texture = style.Ribbon,
+                Glow = 1,
+                Blending = Blending.Transparent,
+            }
+        );
         return scene;
     }
 
@@ -119,8 +152,13 @@ internal static class CardPictures
         {
             float share = i / (path.Length - 1f);
             Vector3 heading = path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)];
-            Vector3 across = Vector3.Cross(Direction.Up, heading).Unit() * (0.6f + 1.7f * MathF.Sin(share * MathF.PI) * (1 - share / 2) - 0.55f * share);
-            (int Left, int Right) next = (pen.Corner(path[i] - across, Direction.Up, new(share, 0)), pen.Corner(path[i] + across, Direction.Up, new(share, 1)));
+            Vector3 across =
+                Vector3.Cross(Direction.Up, heading).Unit()
+                * (0.6f + 1.7f * MathF.Sin(share * MathF.PI) * (1 - share / 2) - 0.55f * share);
+            (int Left, int Right) next = (
+                pen.Corner(path[i] - across, Direction.Up, new(share, 0)),
+                pen.Corner(path[i] + across, Direction.Up, new(share, 1))
+            );
             if (i > 0)
                 pen.Join(previous.Left, previous.Right, next.Right, next.Left);
             previous = next;

@@ -26,8 +26,18 @@ internal sealed record Offering
     public int? DailyKeepsake { get; init; }
     public int? WeeklyKeepsake { get; init; }
 
-    public static Offering[] Load(string file, string list) => Data.Files.Load<Offering[]>($"catalogue/{file}.json", list);
+    public static Offering[] Load(string file, string list) =>
+        Data.Files.Load<Offering[]>($"catalogue/{file}.json", list);
 
     public ItemData ToItem(ItemType kind, int id, Sprite? picture = null) =>
-        new() { ID = id, ItemType = kind, Sprite = picture, Cost = Cost, Currency = Currency, CardTier = Tier, ReferHolidayIndex = Holiday };
+        new()
+        {
+            ID = id,
+            ItemType = kind,
+            Sprite = picture,
+            Cost = Cost,
+            Currency = Currency,
+            CardTier = Tier,
+            ReferHolidayIndex = Holiday,
+        };
 }

@@ -18,7 +18,12 @@ public static class ShopCatalogue
     private static readonly HolidayType Holiday = Data.Files.Load<HolidayType>(EconomyFile, "holiday");
     private static readonly int[] CheckpointRewards = Data.Files.Load<int[]>(EconomyFile, "checkpointRewards");
 
-    private static readonly ItemData[] Characters = Page(Worn, "characters", ItemType.Character, CardPictures.Character);
+    private static readonly ItemData[] Characters = Page(
+        Worn,
+        "characters",
+        ItemType.Character,
+        CardPictures.Character
+    );
     private static readonly ItemData[] Boards = Page(Worn, "boards", ItemType.Board, CardPictures.Board);
     private static readonly ItemData[] Trails = Page(Worn, "trails", ItemType.Trail, CardPictures.Trail);
     private static readonly ItemData[] Hair = Page(Worn, "hair", ItemType.Hair, CardPictures.Hair);
@@ -28,11 +33,22 @@ public static class ShopCatalogue
     private static readonly ItemData[] Sets = Read(Worn, "sets", Set);
     private static readonly ItemData[] Bonuses = Read(Supplies, "bonuses", Bundles.Bonus);
     private static readonly ItemData[] Expendables = Read(Supplies, "expendables", Bundles.Expendable);
-    private static readonly ItemData[] DailyKeepsakes = Page(Supplies, "dailyKeepsakes", ItemType.DailyGift, id => PropPictures.Of(Keepsakes.Daily[id]));
-    private static readonly ItemData[] WeeklyKeepsakes = Page(Supplies, "weeklyKeepsakes", ItemType.WeeklyGift, id => PropPictures.Of(Keepsakes.Weekly[id]));
+    private static readonly ItemData[] DailyKeepsakes = Page(
+        Supplies,
+        "dailyKeepsakes",
+        ItemType.DailyGift,
+        id => PropPictures.Of(Keepsakes.Daily[id])
+    );
+    private static readonly ItemData[] WeeklyKeepsakes = Page(
+        Supplies,
+        "weeklyKeepsakes",
+        ItemType.WeeklyGift,
+        id => PropPictures.Of(Keepsakes.Weekly[id])
+    );
 
     /// <summary>The boards that only the checkpoint offer gives, in its order.</summary>
-    public static ItemData[] BoardOffer { get; } = [.. Boards.Where(board => board.ReferHolidayIndex == HolidayType.Progress)];
+    public static ItemData[] BoardOffer { get; } =
+    [.. Boards.Where(board => board.ReferHolidayIndex == HolidayType.Progress)];
 
     public static ItemData[] CalendarGifts { get; } = Read(Gifts, "calendar", Bundles.Gift);
     public static ItemData[] ChestGifts { get; } = Read(Gifts, "chest", Bundles.Gift);
@@ -61,7 +77,12 @@ public static class ShopCatalogue
             _bonuses = [.. Bonuses],
             _dailyGift = [.. DailyKeepsakes],
             _weeklyGift = [.. WeeklyKeepsakes],
-            _specialProduct = [.. ((ItemData[])[.. Characters, .. Boards, .. Trails, .. Heads, .. Backs, .. Belts]).Where(item => item.ReferHolidayIndex == Holiday)],
+            _specialProduct =
+            [
+                .. ((ItemData[])[.. Characters, .. Boards, .. Trails, .. Heads, .. Backs, .. Belts]).Where(item =>
+                    item.ReferHolidayIndex == Holiday
+                ),
+            ],
         };
 
     /// <summary>What a new player owns.</summary>

@@ -18,7 +18,12 @@ internal static class Keepsakes
         Color[] flavours = [Magenta, White, Gold];
         for (int strand = 0; strand < flavours.Length; strand++)
         {
-            Vector3[] spiral = [.. Enumerable.Range(0, 33).Select(step => new Vector3(Outlines.Polar(step * 0.033f, step * 15 + strand * 120), 0))];
+            Vector3[] spiral =
+            [
+                .. Enumerable
+                    .Range(0, 33)
+                    .Select(step => new Vector3(Outlines.Polar(step * 0.033f, step * 15 + strand * 120), 0)),
+            ];
             pen.Painted(flavours[strand]).Tube(spiral, 0.16f, 8);
             pen.At(spiral[^1]).Painted(flavours[strand]).Ball(0.16f, 8);
         }
@@ -62,7 +67,10 @@ internal static class Keepsakes
         pen.Cylinder(1.35f, 1.4f, 16, stripes: [Red, White]);
         pen.Lathe([new(0, 1.3f), new(1.6f, 1.3f), new(1.6f, 1.5f), new(0.7f, 2), new(0, 2.8f)], 16, [White, Red]);
         pen.At(0, 1.5f, 0).Painted(Gold).Torus(1.6f, 0.14f, 16);
-        pen.Turned(0, 20, 0).At(0, 0.25f, 1.3f).Painted(Plum).Extrusion([new(-0.5f, 0), new(0.5f, 0), new(0, 1)], 0.14f);
+        pen.Turned(0, 20, 0)
+            .At(0, 0.25f, 1.3f)
+            .Painted(Plum)
+            .Extrusion([new(-0.5f, 0), new(0.5f, 0), new(0, 1)], 0.14f);
         pen.At(0, 2.9f, 0).Turned(0, 20, 0).Painted(Gold).Glowing(0.3f).Star(0.42f, 0.16f);
     }
 
@@ -70,10 +78,27 @@ internal static class Keepsakes
     {
         pen.At(0, 0.25f, 0).Painted(Plum).Box(1.6f, 0.5f, 1.6f, 0.1f);
         Pen gold = pen.Painted(Gold).Glowing(0.2f);
-        gold.Lathe([new(0.62f, 0.5f), new(0.5f, 0.7f), new(0.18f, 0.9f), new(0.2f, 1.3f), new(0.7f, 1.6f), new(1, 2.2f), new(1.08f, 3), new(1.18f, 3.1f), new(0.98f, 3.1f)], 20);
+        gold.Lathe(
+            [
+                new(0.62f, 0.5f),
+                new(0.5f, 0.7f),
+                new(0.18f, 0.9f),
+                new(0.2f, 1.3f),
+                new(0.7f, 1.6f),
+                new(1, 2.2f),
+                new(1.08f, 3),
+                new(1.18f, 3.1f),
+                new(0.98f, 3.1f),
+            ],
+            20
+        );
         gold.Painted(Amber).Lathe([new(0.98f, 3.1f), new(0, 2.6f)], 20);
         foreach (Pen side in gold.BothSides())
-            side.Tube(ToyShapes.Sweep(8, new(0.95f, 2.75f, 0), new(2.1f, 3.1f, 0), new(1.7f, 1.8f, 0), new(0.7f, 1.8f, 0)), 0.12f, 8);
+            side.Tube(
+                ToyShapes.Sweep(8, new(0.95f, 2.75f, 0), new(2.1f, 3.1f, 0), new(1.7f, 1.8f, 0), new(0.7f, 1.8f, 0)),
+                0.12f,
+                8
+            );
         gold.Turned(0, 18, 0).At(0, 2.4f, 1.04f).Turned(8, 0, 0).Painted(Red).Star(0.48f, 0.16f);
     }
 }

@@ -12,7 +12,12 @@ internal sealed class RideSounds(SceneObject body)
 
     private readonly SceneObject _speakers = body.AddChild("Sounds");
 
-    public void AddManager(HoverBoardController controller, GroundChecker ground, RacerPusher? pusher, AudioClip tune) =>
+    public void AddManager(
+        HoverBoardController controller,
+        GroundChecker ground,
+        RacerPusher? pusher,
+        AudioClip tune
+    ) =>
         _speakers.Add(
             new SoundManager
             {
@@ -25,7 +30,14 @@ internal sealed class RideSounds(SceneObject body)
                 _onCrystalRemoveSound = Effect(Sounds.CrystalSpend),
                 _onHitTrapSound = Effect(Sounds.TrapHit),
                 _rollSoundModifier = body.Add(Rolling(ground)),
-                _snowboardSoundHandler = body.Add(new SnowboardSoundHandler { _groundChecker = ground, _groundOff = Effect(Sounds.TakeOff), _landing = Effect(Sounds.Landing) }),
+                _snowboardSoundHandler = body.Add(
+                    new SnowboardSoundHandler
+                    {
+                        _groundChecker = ground,
+                        _groundOff = Effect(Sounds.TakeOff),
+                        _landing = Effect(Sounds.Landing),
+                    }
+                ),
             }
         );
 

@@ -11,7 +11,14 @@ public static class RiderLooks
 {
     private static readonly Vector3 WindSource = new(0, 7, 30);
 
-    public static PlayerLooks DressPlayer(SceneObject body, SceneObject visual, HoverBoardController controller, GroundChecker ground, RacerPusher? pusher, int level)
+    public static PlayerLooks DressPlayer(
+        SceneObject body,
+        SceneObject visual,
+        HoverBoardController controller,
+        GroundChecker ground,
+        RacerPusher? pusher,
+        int level
+    )
     {
         var rider = new RiderModel(visual);
         var effects = new RacerEffects(body, visual);
@@ -24,8 +31,17 @@ public static class RiderLooks
                 _trails = [.. TrailStyles.All.Select(trail => rider.Board.Object.AddChild(trail.Build()))],
             }
         );
-        body.Add(new AnimatorController { _animtaors = [.. rider.Characters.Select(view => view.Object.Get<Animator>())] });
-        body.Add(new PlayerTricksAnimatorController { _controller = controller, _animator = rider.TrickAnimator, _groundChecker = ground });
+        body.Add(
+            new AnimatorController { _animtaors = [.. rider.Characters.Select(view => view.Object.Get<Animator>())] }
+        );
+        body.Add(
+            new PlayerTricksAnimatorController
+            {
+                _controller = controller,
+                _animator = rider.TrickAnimator,
+                _groundChecker = ground,
+            }
+        );
         body.Add(
             new FxController
             {
@@ -48,6 +64,11 @@ public static class RiderLooks
         var rider = new RiderModel(visual);
         body.Add(new VisualController { Enabled = false, _boardsData = [.. BoardFinishes.All] });
         body.Add(new AiTrickAnimtorController { Enabled = false });
-        return new BotLooks([.. rider.Characters.Select(view => view.Object)], rider.TrickAnimator, rider.Board, new RacerEffects(body, visual));
+        return new BotLooks(
+            [.. rider.Characters.Select(view => view.Object)],
+            rider.TrickAnimator,
+            rider.Board,
+            new RacerEffects(body, visual)
+        );
     }
 }

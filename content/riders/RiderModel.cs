@@ -29,9 +29,18 @@ internal sealed class RiderModel
     private static AccessoriesHolder AddWardrobe(SceneObject visual)
     {
         SceneObject pool = visual.AddChild(new SceneObject("Wardrobe") { Active = false });
-        return visual.Add(new AccessoriesHolder { _pool = pool, _headAccessory = Stock(HeadGear.All), _backAccessory = Stock(BackGear.All), _beltAccessory = Stock(BeltGear.All) });
+        return visual.Add(
+            new AccessoriesHolder
+            {
+                _pool = pool,
+                _headAccessory = Stock(HeadGear.All),
+                _backAccessory = Stock(BackGear.All),
+                _beltAccessory = Stock(BeltGear.All),
+            }
+        );
 
-        SceneObject[] Stock(IEnumerable<Accessory> gear) => [.. gear.Select(accessory => pool.AddChild(accessory.Build()))];
+        SceneObject[] Stock(IEnumerable<Accessory> gear) =>
+            [.. gear.Select(accessory => pool.AddChild(accessory.Build()))];
     }
 
     private CharacterViewController AddCharacter(CharacterDesign design, AccessoriesHolder wardrobe)

@@ -42,7 +42,8 @@ internal static class BoardModel
     }
 
     /// <summary>Adds the glow that the board floats on.</summary>
-    public static void AddLight(SceneObject board) => board.AddChild("Glow").Show(Light, LightMaterial).DrawDistance = CharacterModel.DetailDistance;
+    public static void AddLight(SceneObject board) =>
+        board.AddChild("Glow").Show(Light, LightMaterial).DrawDistance = CharacterModel.DetailDistance;
 
     private static void DrawBoard(Pen pen)
     {
@@ -51,7 +52,10 @@ internal static class BoardModel
         Surface(pen.InSlot(BoardMaterialController.TopSlot), Direction.Up, drop: 0);
         Surface(hull, Direction.Down, Thickness);
 
-        Vector3[] rim = [.. Enumerable.Range(0, Rows * 2 + 2).Select(step => Edge(step) - Direction.Up * (Thickness / 2))];
+        Vector3[] rim =
+        [
+            .. Enumerable.Range(0, Rows * 2 + 2).Select(step => Edge(step) - Direction.Up * (Thickness / 2)),
+        ];
         rail.Tube(rim, Thickness * 0.8f, 5);
         foreach (float z in (float[])[-PodSpread, PodSpread])
         {
@@ -78,7 +82,8 @@ internal static class BoardModel
             previous = next;
         }
 
-        int Corner(Vector3 point) => pen.Corner(point, normal, new Vector2(point.X / Width + 0.5f, point.Z / Length + 0.5f));
+        int Corner(Vector3 point) =>
+            pen.Corner(point, normal, new Vector2(point.X / Width + 0.5f, point.Z / Length + 0.5f));
     }
 
     /// <summary>A point of the outline, from the tail along the right side to the nose and back along the left.</summary>
@@ -92,5 +97,7 @@ internal static class BoardModel
     }
 
     private static void DrawLight(Pen pen) =>
-        pen.At(0, 0.35f - HoverHeight, 0).Scaled(Width * 1.15f, 1, Length * 0.8f).Face(new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1));
+        pen.At(0, 0.35f - HoverHeight, 0)
+            .Scaled(Width * 1.15f, 1, Length * 0.8f)
+            .Face(new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1));
 }

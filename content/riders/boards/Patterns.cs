@@ -14,7 +14,8 @@ internal static class Patterns
 
     public static Figure Heart(float radius) => Shape(ToyShapes.HeartOutline, radius);
 
-    public static Figure Shape(Vector2[] outline, float scale) => Figures.Polygon([.. outline.Select(point => point * scale)]);
+    public static Figure Shape(Vector2[] outline, float scale) =>
+        Figures.Polygon([.. outline.Select(point => point * scale)]);
 
     /// <summary>Three crossed bars.</summary>
     public static Figure Snowflake(float radius)

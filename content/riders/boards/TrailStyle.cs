@@ -10,8 +10,21 @@ internal sealed record TrailStyle(string Name, Texture Ribbon, Texture Speck, pa
     public SceneObject Build()
     {
         var trail = new SceneObject(Name) { LocalPosition = new Vector3(0, -0.25f, -BoardModel.Length * 0.45f) };
-        trail.Add(new Trail { Seconds = Seconds, Width = BoardModel.Width * 0.85f, Texture = Ribbon });
-        trail.Add(new ParticleEmitter { Style = Effects.Particles.Wake with { Texture = Speck, Colors = SpeckColors }, PlaysOnActivation = true });
+        trail.Add(
+            new Trail
+            {
+                Seconds = Seconds,
+                Width = BoardModel.Width * 0.85f,
+                Texture = Ribbon,
+            }
+        );
+        trail.Add(
+            new ParticleEmitter
+            {
+                Style = Effects.Particles.Wake with { Texture = Speck, Colors = SpeckColors },
+                PlaysOnActivation = true,
+            }
+        );
         return trail;
     }
 }

@@ -4,5 +4,16 @@ namespace Hoverfair.Content.Riders;
 internal static class Cast
 {
     public static IReadOnlyList<CharacterDesign> All { get; } =
-    [new Pip(), new Poppy(), new Marlo(), new Rusty(), new Bao(), new Jingles(), new Sprocket(), new Chomp(), new Zib(), new Flurry()];
+    [
+        new Pip(),
+        new Poppy(),
+        new Marlo(),
+        new Rusty(),
+        new Bao(),
+        new Jingles(),
+        new Sprocket(),
+        new Chomp(),
+        new Zib(),
+        new Flurry(),
+    ];
 }

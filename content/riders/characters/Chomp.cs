@@ -49,6 +49,9 @@ internal sealed class Chomp : CharacterDesign
     protected override void DrawHair(Pen pen)
     {
         for (int plate = 0; plate < 5; plate++)
-            pen.OutOfSkull(0, 55 + plate * 32).Scaled(0.6f, 1, 1).Painted(Orange).Tuft(0.3f, 0.7f - MathF.Abs(plate - 1.5f) * 0.08f);
+            pen.OutOfSkull(0, 55 + plate * 32)
+                .Scaled(0.6f, 1, 1)
+                .Painted(Orange)
+                .Tuft(0.3f, 0.7f - MathF.Abs(plate - 1.5f) * 0.08f);
     }
 }

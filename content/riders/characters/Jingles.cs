@@ -19,7 +19,8 @@ internal sealed class Jingles : CharacterDesign
     protected override void DrawTorso(Pen pen)
     {
         pen.Shirt([Violet, Lemon]);
-        pen.At(0, 1.42f, 0).Lathe([new(0.5f, -0.2f), new(1.25f, -0.14f), new(1.25f, 0), new(0.4f, 0.2f)], 16, [White, Cyan]);
+        pen.At(0, 1.42f, 0)
+            .Lathe([new(0.5f, -0.2f), new(1.25f, -0.14f), new(1.25f, 0), new(0.4f, 0.2f)], 16, [White, Cyan]);
         pen.Painted(Red).Buttons(0.15f, 0.5f, 0.92f);
     }
 

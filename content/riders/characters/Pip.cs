@@ -36,13 +36,25 @@ internal sealed class Pip : CharacterDesign
     {
         (float Yaw, float Pitch, float Length)[] spikes =
         [
-            (0, 52, 0.85f), (48, 48, 0.7f), (-48, 48, 0.7f), (0, 85, 1), (95, 50, 0.8f), (-95, 50, 0.8f),
-            (150, 52, 0.95f), (-150, 52, 0.95f), (128, 18, 0.65f), (-128, 18, 0.65f), (180, 20, 0.8f),
+            (0, 52, 0.85f),
+            (48, 48, 0.7f),
+            (-48, 48, 0.7f),
+            (0, 85, 1),
+            (95, 50, 0.8f),
+            (-95, 50, 0.8f),
+            (150, 52, 0.95f),
+            (-150, 52, 0.95f),
+            (128, 18, 0.65f),
+            (-128, 18, 0.65f),
+            (180, 20, 0.8f),
         ];
         foreach ((float yaw, float pitch, float length) in spikes)
         {
             Vector3 outward = Rotations.FromEuler(-pitch, yaw, 0).Apply(Direction.Forward);
-            pen.At(outward * 0.92f).Along(outward + new Vector3(0, 0.4f, -0.4f)).Painted(Ginger.Lighter(0.1f)).Tuft(0.38f, length);
+            pen.At(outward * 0.92f)
+                .Along(outward + new Vector3(0, 0.4f, -0.4f))
+                .Painted(Ginger.Lighter(0.1f))
+                .Tuft(0.38f, length);
         }
     }
 }

@@ -20,7 +20,8 @@ internal sealed class Poppy : CharacterDesign
         pen.Painted(Lemon).Shirt();
         pen.Painted(White).Collar();
         pen.Lathe([new(0.8f, -0.2f), new(1.62f, -0.34f), new(1.35f, 0), new(0.98f, 0.3f)], 14, [Teal, Mint]);
-        pen.Painted(Magenta).Badges(badge => badge.At(0, 0.15f, 0).Scaled(0.85f).Extrusion(ToyShapes.HeartOutline, 0.3f));
+        pen.Painted(Magenta)
+            .Badges(badge => badge.At(0, 0.15f, 0).Scaled(0.85f).Extrusion(ToyShapes.HeartOutline, 0.3f));
     }
 
     protected override void DrawHead(Pen pen)
@@ -45,8 +46,19 @@ internal sealed class Poppy : CharacterDesign
             tie.Forwards().Painted(Lemon).Band(0.3f, 0.26f, 0.16f, 8);
             Pen tail = side.At(1.22f, 0.85f, -0.52f).Along(new Vector3(0.42f, -1, -0.4f));
             tail.Painted(Rose.Lighter(0.12f))
-                .Lathe([new(0, -0.36f), new(0.33f, -0.2f), new(0.5f, 0.25f), new(0.46f, 0.75f), new(0.24f, 1.3f), new(0, 1.7f)], 9);
+                .Lathe(
+                    [
+                        new(0, -0.36f),
+                        new(0.33f, -0.2f),
+                        new(0.5f, 0.25f),
+                        new(0.46f, 0.75f),
+                        new(0.24f, 1.3f),
+                        new(0, 1.7f),
+                    ],
+                    9
+                );
         }
-        pen.Painted(Rose).Tube(ToyShapes.Sweep(4, new(0, 1, 0.2f), new(0, 1.6f, 0.2f), new(0.1f, 1.3f, 0.7f)), 0.11f, 5, 0.01f);
+        pen.Painted(Rose)
+            .Tube(ToyShapes.Sweep(4, new(0, 1, 0.2f), new(0, 1.6f, 0.2f), new(0.1f, 1.3f, 0.7f)), 0.11f, 5, 0.01f);
     }
 }

@@ -55,7 +55,8 @@ internal sealed class Sprocket : CharacterDesign
     protected override void DrawHair(Pen pen)
     {
         pen.At(0, 0.93f, 0).Painted(Orange).Dome(0.3f, 8);
-        pen.Painted(Steel).Tube([new(0, 1.1f, 0), new(0.08f, 1.35f, 0), new(-0.08f, 1.45f, 0), new(0, 1.7f, 0)], 0.05f, 5);
+        pen.Painted(Steel)
+            .Tube([new(0, 1.1f, 0), new(0.08f, 1.35f, 0), new(-0.08f, 1.45f, 0), new(0, 1.7f, 0)], 0.05f, 5);
         pen.At(0, 1.78f, 0).Painted(Red).Glowing(0.7f).Egg(0.18f, 0.23f, 0.2f);
     }
 }

@@ -28,7 +28,10 @@ internal sealed class Zib : CharacterDesign
         pen.Painted(Skin).Skull();
         pen.Cheeks(Skin, yaw: 48);
         pen.Laugh(width: 0.17f, pitch: -25);
-        foreach ((float yaw, float pitch, float size) in ((float, float, float)[])[(180, 20, 0.22f), (142, 38, 0.15f), (-135, 8, 0.17f), (135, -4, 0.12f), (-160, 52, 0.13f)])
+        foreach (
+            (float yaw, float pitch, float size) in ((float, float, float)[])
+                [(180, 20, 0.22f), (142, 38, 0.15f), (-135, 8, 0.17f), (135, -4, 0.12f), (-160, 52, 0.13f)]
+        )
             pen.Painted(Violet).Patch(yaw, pitch, Faces.Oval(size, size, 9));
         foreach (Pen side in pen.Painted(Skin).BothSides())
             side.OutOfSkull(90, -8, 0.92f).Lathe([new(0.08f, 0), new(0.1f, 0.2f), new(0.22f, 0.38f), new(0, 0.26f)], 8);
@@ -45,7 +48,8 @@ internal sealed class Zib : CharacterDesign
         Vector3 tip = new(0.66f, 1.72f, -0.15f);
         foreach (Pen side in pen.BothSides())
         {
-            side.Painted(Skin).Tube(ToyShapes.Sweep(4, new(0.25f, 0.9f, 0), new(0.25f, 1.5f, 0), tip), 0.08f, 5, 0.045f);
+            side.Painted(Skin)
+                .Tube(ToyShapes.Sweep(4, new(0.25f, 0.9f, 0), new(0.25f, 1.5f, 0), tip), 0.08f, 5, 0.045f);
             side.At(tip).Painted(Lime).Glowing(0.7f).Egg(0.17f, 0.23f, 0.2f);
         }
     }

@@ -64,7 +64,9 @@ internal static class Faces
         pen.Painted(White).Patch(yaw, pitch, Oval(0.2f * size, 0.245f * size), 3);
         pen.Painted(iris).Patch(inwards, pitch, Oval(0.145f * size, 0.19f * size), 4);
         pen.Painted(Ink).Patch(inwards, pitch + 0.6f, Oval(0.095f * size, 0.13f * size, 10), 5);
-        pen.Painted(White).Glowing().Patch(inwards + 3 * size, pitch + 5 * size, Oval(0.055f * size, 0.06f * size, 7), 6);
+        pen.Painted(White)
+            .Glowing()
+            .Patch(inwards + 3 * size, pitch + 5 * size, Oval(0.055f * size, 0.06f * size, 7), 6);
     }
 
     /// <summary>Eyebrows; a positive slant looks keen, a negative one gentle.</summary>
@@ -124,12 +126,20 @@ internal static class Faces
         {
             float yaw = column * 360f / columns;
             float back = MathF.Abs(Scalar.ShortestTurn(0, yaw));
-            float edge = Scalar.Blend(Scalar.Blend(brow, ears, Scalar.Share(35, 75, back)), nape, Scalar.Share(92, 135, back));
+            float edge = Scalar.Blend(
+                Scalar.Blend(brow, ears, Scalar.Share(35, 75, back)),
+                nape,
+                Scalar.Share(92, 135, back)
+            );
             for (int row = 0; row <= rows + 1; row++)
             {
                 float pitch = Scalar.Blend(90, edge, row / (float)rows) - (row >= rows ? column % 2 * points : 0);
                 Vector3 outward = SkullPoint(yaw, pitch);
-                corners[column, row] = pen.Corner(outward * (row > rows ? 0.94f : thickness), row > rows ? SkullPoint(yaw, pitch - 70) : outward, darker: row * 0.035f);
+                corners[column, row] = pen.Corner(
+                    outward * (row > rows ? 0.94f : thickness),
+                    row > rows ? SkullPoint(yaw, pitch - 70) : outward,
+                    darker: row * 0.035f
+                );
             }
         }
         for (int column = 0; column < columns; column++)
@@ -140,7 +150,8 @@ internal static class Faces
         }
     }
 
-    private static Vector3 SkullPoint(float yaw, float pitch) => Rotations.FromEuler(-pitch, yaw, 0).Apply(Direction.Forward);
+    private static Vector3 SkullPoint(float yaw, float pitch) =>
+        Rotations.FromEuler(-pitch, yaw, 0).Apply(Direction.Forward);
 
     private static Vector2[] Bowl(float halfWidth, float depth) =>
         [.. Outlines.Arc(1, 180, 360, 8).Select(point => point * new Vector2(halfWidth, depth)), Vector2.Zero];

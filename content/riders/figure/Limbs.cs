@@ -29,7 +29,12 @@ internal static class Limbs
         pen = pen.Painted(design.Outfit.Thigh).Shaded(0);
         pen.At(0, Skeleton.ThighLength, 0).Egg(design.Girth * 0.92f, design.Girth * 0.72f, design.Girth * 0.8f);
         foreach (Pen side in pen.BothSides())
-            side.Capsule(new(Skeleton.KneeSpread, 0, 0), new(Skeleton.HipSpread, Skeleton.ThighLength, 0), design.LimbRadius * 1.3f, 7);
+            side.Capsule(
+                new(Skeleton.KneeSpread, 0, 0),
+                new(Skeleton.HipSpread, Skeleton.ThighLength, 0),
+                design.LimbRadius * 1.3f,
+                7
+            );
     }
 
     public static void Shins(Pen pen, CharacterDesign design)
@@ -39,7 +44,11 @@ internal static class Limbs
         foreach (Pen side in pen.BothSides())
         {
             side.Painted(design.Outfit.Shin).Tube([ankle, knee], design.LimbRadius * 0.9f, 7, design.LimbRadius * 1.1f);
-            side.At(ankle).Along(knee - ankle).At(0, 0.2f, 0).Painted(design.Outfit.Sock).Band(design.LimbRadius * 1.22f, 0.32f, 0.14f, 7);
+            side.At(ankle)
+                .Along(knee - ankle)
+                .At(0, 0.2f, 0)
+                .Painted(design.Outfit.Sock)
+                .Band(design.LimbRadius * 1.22f, 0.32f, 0.14f, 7);
         }
     }
 
@@ -49,7 +58,10 @@ internal static class Limbs
         {
             Pen shoe = side.At(Skeleton.AnkleSpread, 0, 0).Turned(0, 12, 0).Scaled(design.ShoeSize).At(0, 0, 0.17f);
             shoe.Scaled(0.42f, 1, 0.68f).Painted(White).Lathe([new(0.94f, 0), new(1, 0.1f), new(0.9f, 0.18f)], 10);
-            shoe.At(0, 0.15f, 0).Scaled(0.39f, 0.44f, 0.64f).Painted(design.Outfit.Shoe).Lathe(Outlines.Arc(1, 0, 90, 3), 10);
+            shoe.At(0, 0.15f, 0)
+                .Scaled(0.39f, 0.44f, 0.64f)
+                .Painted(design.Outfit.Shoe)
+                .Lathe(Outlines.Arc(1, 0, 90, 3), 10);
             shoe.At(0, 0.15f, 0.38f).Scaled(0.3f, 0.3f, 0.29f).Painted(design.Outfit.Sock).Dome(1, 7);
         }
     }

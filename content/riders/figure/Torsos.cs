@@ -26,7 +26,11 @@ internal static class Torsos
     public static void Hoop(this Pen pen, float from, float to)
     {
         const float cloth = 0.035f;
-        IEnumerable<float> heights = Profile.Select(point => point.Y).Where(y => y > from && y < to).Prepend(from).Append(to);
+        IEnumerable<float> heights = Profile
+            .Select(point => point.Y)
+            .Where(y => y > from && y < to)
+            .Prepend(from)
+            .Append(to);
         pen.Shaded(0).Lathe([.. heights.Select(y => new Vector2(RadiusAt(y) + cloth, y))], Sides);
     }
 
@@ -37,7 +41,11 @@ internal static class Torsos
     {
         pen.Collar();
         foreach (float droop in (float[])[-72, -104])
-            pen.At(0.5f, 1.36f, -0.5f).Turned(droop, -48, 0).Scaled(0.45f, 1, 1).At(0, 0.75f, 0).Egg(0.26f, 0.8f, 0.24f, 6);
+            pen.At(0.5f, 1.36f, -0.5f)
+                .Turned(droop, -48, 0)
+                .Scaled(0.45f, 1, 1)
+                .At(0, 0.75f, 0)
+                .Egg(0.26f, 0.8f, 0.24f, 6);
     }
 
     /// <summary>The pen on the shirt, facing outwards; a yaw of 0 is the chest and 180 the back.</summary>

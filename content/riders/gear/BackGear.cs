@@ -11,11 +11,35 @@ internal static class BackGear
     [
         new("No pack", Fitting.Back),
         new("Rucksack", Fitting.Back, Rucksack),
-        new Accessory("Balloons", Fitting.Back).Moving(Balloons, 2.4f, share => new(new Vector3(4 * Stances.Wave(share, 2), 0, 7 * Stances.Wave(share, 1)))),
-        new Accessory("Royal cape", Fitting.Back).Moving(Cape, 0.7f, share => new(Turn: new Vector3(3 * Stances.Wave(share, 1), 0, 2 * Stances.Wave(share, 1, lag: 0.3f)), Grow: new Vector3(0, 0, 0.12f * Stances.Wave(share, 2)))),
-        new Accessory("Wings", Fitting.Back).Moving(Wings, 0.9f, share => new(Grow: new Vector3(0.1f, 0.04f, -0.3f) * Stances.Wave(share, 1))),
-        new Accessory("Jet pack", Fitting.Back, JetPack).Moving(JetFlames, 0.3f, share => new(Grow: Direction.Up * (0.09f * Stances.Wave(share, 2)))),
-        new("Present", Fitting.Back, pen => Props.Presents.GiftBox(pen.At(0, -0.75f, -0.6f).Turned(-8, 0, 0).Scaled(0.55f), Green, Red)),
+        new Accessory("Balloons", Fitting.Back).Moving(
+            Balloons,
+            2.4f,
+            share => new(new Vector3(4 * Stances.Wave(share, 2), 0, 7 * Stances.Wave(share, 1)))
+        ),
+        new Accessory("Royal cape", Fitting.Back).Moving(
+            Cape,
+            0.7f,
+            share =>
+                new(
+                    Turn: new Vector3(3 * Stances.Wave(share, 1), 0, 2 * Stances.Wave(share, 1, lag: 0.3f)),
+                    Grow: new Vector3(0, 0, 0.12f * Stances.Wave(share, 2))
+                )
+        ),
+        new Accessory("Wings", Fitting.Back).Moving(
+            Wings,
+            0.9f,
+            share => new(Grow: new Vector3(0.1f, 0.04f, -0.3f) * Stances.Wave(share, 1))
+        ),
+        new Accessory("Jet pack", Fitting.Back, JetPack).Moving(
+            JetFlames,
+            0.3f,
+            share => new(Grow: Direction.Up * (0.09f * Stances.Wave(share, 2)))
+        ),
+        new(
+            "Present",
+            Fitting.Back,
+            pen => Props.Presents.GiftBox(pen.At(0, -0.75f, -0.6f).Turned(-8, 0, 0).Scaled(0.55f), Green, Red)
+        ),
     ];
 
     private static void Rucksack(Pen pen)
@@ -29,12 +53,23 @@ internal static class BackGear
 
     private static void Balloons(Pen pen)
     {
-        (Vector3 Place, Color Color)[] bunch = [(new(-0.75f, 2.3f, -1.7f), Red), (new(0.7f, 2.2f, -1.8f), Cyan), (new(0, 3.05f, -2.05f), Gold)];
+        (Vector3 Place, Color Color)[] bunch =
+        [
+            (new(-0.75f, 2.3f, -1.7f), Red),
+            (new(0.7f, 2.2f, -1.8f), Cyan),
+            (new(0, 3.05f, -2.05f), Gold),
+        ];
         pen.At(0, 0, -0.15f).Painted(Magenta).Bow(0.5f);
         foreach ((Vector3 place, Color color) in bunch)
         {
             pen.Painted(White).Tube(ToyShapes.Sweep(3, default, new(0, 0.3f, -1.3f), place), 0.025f, 3);
-            pen.At(place).Painted(color).Glowing(0.2f).Lathe([new(0.1f, -0.85f), new(0.04f, -0.72f), new(0.42f, -0.38f), .. Outlines.Arc(0.6f, 0, 90, 3)], 10);
+            pen.At(place)
+                .Painted(color)
+                .Glowing(0.2f)
+                .Lathe(
+                    [new(0.1f, -0.85f), new(0.04f, -0.72f), new(0.42f, -0.38f), .. Outlines.Arc(0.6f, 0, 90, 3)],
+                    10
+                );
         }
     }
 
@@ -47,17 +82,23 @@ internal static class BackGear
             for (int row = 0; row < rows; row++)
             {
                 Color cloth = row == rows - 1 ? Gold : Red.Darker(fold % 2 * 0.1f);
-                pen.Painted(cloth).Sheet(Cloth(fold, row), Cloth(fold + 1, row), Cloth(fold + 1, row + 1), Cloth(fold, row + 1));
+                pen.Painted(cloth)
+                    .Sheet(Cloth(fold, row), Cloth(fold + 1, row), Cloth(fold + 1, row + 1), Cloth(fold, row + 1));
             }
         }
-        pen.Painted(White).Tube(ToyShapes.Sweep(4, new(-0.62f, 0.6f, 0.55f), new(0, 0.6f, -0.55f), new(0.62f, 0.6f, 0.55f)), 0.2f);
+        pen.Painted(White)
+            .Tube(ToyShapes.Sweep(4, new(-0.62f, 0.6f, 0.55f), new(0, 0.6f, -0.55f), new(0.62f, 0.6f, 0.55f)), 0.2f);
 
         static Vector3 Cloth(int fold, int row)
         {
             float across = fold * 2f / folds - 1;
             float down = MathF.Min(row / (rows - 0.6f), 1);
             float ripple = (fold % 2 - 0.5f) * 0.16f * down;
-            return new Vector3(across * (0.6f + 0.8f * down), 0.58f - 1.55f * down, across * across * 0.35f - 0.05f - 1.7f * MathF.Pow(down, 1.3f) + ripple);
+            return new Vector3(
+                across * (0.6f + 0.8f * down),
+                0.58f - 1.55f * down,
+                across * across * 0.35f - 0.05f - 1.7f * MathF.Pow(down, 1.3f) + ripple
+            );
         }
     }
 
@@ -83,7 +124,9 @@ internal static class BackGear
             rocket.Painted(Slate).Lathe([new(0, -0.75f), new(0.32f, -0.85f), new(0.2f, -0.55f)], 8);
             rocket.Painted(White).Lathe([new(0.15f, -0.62f), new(0.36f, -0.45f), new(0.4f, 0.3f)], 8);
             rocket.Painted(Red).Lathe([new(0.42f, 0.3f), new(0.3f, 0.62f), new(0, 0.9f)], 8);
-            rocket.Painted(Red).Extrusion([new(0.3f, -0.5f), new(0.72f, -0.8f), new(0.68f, -0.35f), new(0.3f, 0.05f)], 0.1f);
+            rocket
+                .Painted(Red)
+                .Extrusion([new(0.3f, -0.5f), new(0.72f, -0.8f), new(0.68f, -0.35f), new(0.3f, 0.05f)], 0.1f);
         }
     }
 
@@ -93,5 +136,6 @@ internal static class BackGear
             rocket.At(0, -0.85f, 0).Turned(180, 0, 0).Painted(Gold).Tuft(0.24f, 0.85f);
     }
 
-    private static Pen[] Rockets(Pen pen) => [.. pen.BothSides().Select(side => side.At(0.44f, 0, -0.6f).Turned(14, 0, 0))];
+    private static Pen[] Rockets(Pen pen) =>
+        [.. pen.BothSides().Select(side => side.At(0.44f, 0, -0.6f).Turned(14, 0, 0))];
 }

@@ -32,7 +32,8 @@ internal static class BeltGear
 
     private static void DuckRing(Pen pen)
     {
-        pen.Painted(Gold).Lathe([.. Outlines.Arc(0.4f, -150, 150, 5).Select(point => point + new Vector2(1.3f, 0))], 12);
+        pen.Painted(Gold)
+            .Lathe([.. Outlines.Arc(0.4f, -150, 150, 5).Select(point => point + new Vector2(1.3f, 0))], 12);
         Pen head = pen.At(0, 0.62f, 1.62f);
         head.Painted(Gold).Ball(0.45f, 8);
         head.At(0, -0.08f, 0.46f).Painted(Orange).Egg(0.26f, 0.11f, 0.26f, 6);

@@ -14,11 +14,19 @@ internal static class HeadGear
     [
         new("No hat", Fitting.Skull),
         new("Star shades", Fitting.Skull, StarShades),
-        new Accessory("Propeller cap", Fitting.Skull, Cap).Moving(Propeller, 0.45f, share => new(new Vector3(0, share * 360, 0))),
+        new Accessory("Propeller cap", Fitting.Skull, Cap).Moving(
+            Propeller,
+            0.45f,
+            share => new(new Vector3(0, share * 360, 0))
+        ),
         new("Top hat", Fitting.Skull, TopHat),
         new("Horned helmet", Fitting.Skull, HornedHelmet),
         new("Crown", Fitting.Skull, Crown),
-        new Accessory("Halo", Fitting.AboveHair).Moving(Halo, 1.6f, share => new(Move: Direction.Up * (0.06f * Stances.Wave(share, 1)))),
+        new Accessory("Halo", Fitting.AboveHair).Moving(
+            Halo,
+            1.6f,
+            share => new(Move: Direction.Up * (0.06f * Stances.Wave(share, 1)))
+        ),
         new("Space helmet", Fitting.Skull, SpaceHelmet),
         new("Bobble hat", Fitting.Skull, BobbleHat),
     ];
@@ -60,7 +68,12 @@ internal static class HeadGear
         hat.Painted(Gold).Lathe([new(1, 0.05f), new(0.95f, 0.42f), new(0.8f, 0.42f)], 16);
         hat.Painted(Violet).Lathe([new(0.9f, 0.4f), new(0.9f, 0.8f), new(1.05f, 1.45f), new(0, 1.5f)], 16);
         hat.At(0, 0.3f, 1).Painted(Red).Star(0.32f, 0.12f);
-        hat.At(0.92f, 0.3f, -0.3f).Turned(-20, 0, -18).Scaled(0.4f, 1, 1).At(0, 0.6f, 0).Painted(Magenta).Egg(0.25f, 0.7f, 0.25f, 6);
+        hat.At(0.92f, 0.3f, -0.3f)
+            .Turned(-20, 0, -18)
+            .Scaled(0.4f, 1, 1)
+            .At(0, 0.6f, 0)
+            .Painted(Magenta)
+            .Egg(0.25f, 0.7f, 0.25f, 6);
     }
 
     private static void HornedHelmet(Pen pen)
@@ -71,7 +84,13 @@ internal static class HeadGear
         brow.At(0, 0.92f, 0).Painted(Gold).Tuft(0.16f, 0.35f);
         foreach (Pen side in brow.BothSides())
         {
-            side.Painted(Cream).Tube(ToyShapes.Sweep(5, new(0.8f, 0.45f, 0), new(1.9f, 0.55f, 0), new(1.5f, 1.6f, 0.1f)), 0.3f, 7, 0.01f);
+            side.Painted(Cream)
+                .Tube(
+                    ToyShapes.Sweep(5, new(0.8f, 0.45f, 0), new(1.9f, 0.55f, 0), new(1.5f, 1.6f, 0.1f)),
+                    0.3f,
+                    7,
+                    0.01f
+                );
             side.At(1.04f, 0.48f, 0).Turned(0, 0, -80).Painted(Gold).Band(0.35f, 0.16f, 0.12f, 8);
         }
     }
@@ -89,7 +108,8 @@ internal static class HeadGear
         }
     }
 
-    private static void Halo(Pen pen) => pen.At(0, 0.3f, -0.1f).Turned(-14, 0, 6).Painted(Lemon).Glowing(0.75f).Torus(0.7f, 0.2f, 14);
+    private static void Halo(Pen pen) =>
+        pen.At(0, 0.3f, -0.1f).Turned(-14, 0, 6).Painted(Lemon).Glowing(0.75f).Torus(0.7f, 0.2f, 14);
 
     private static void SpaceHelmet(Pen pen)
     {
@@ -105,7 +125,8 @@ internal static class HeadGear
         Pen brow = Brow(pen).At(0, 0.14f, 0);
         Vector3 tip = new(0.75f, 0.95f, -1.25f);
         brow.Painted(White).Band(1.22f, 0.42f, 0.26f, 16);
-        brow.Painted(Red).Tube(ToyShapes.Sweep(6, default, new(0, 1.2f, 0), new(0.25f, 1.9f, -0.7f), tip), 1.1f, 12, 0.05f);
+        brow.Painted(Red)
+            .Tube(ToyShapes.Sweep(6, default, new(0, 1.2f, 0), new(0.25f, 1.9f, -0.7f), tip), 1.1f, 12, 0.05f);
         brow.At(tip).Painted(White).Ball(0.3f, 8);
     }
 }

@@ -54,5 +54,6 @@ internal readonly record struct Stance
 
     private static JointPose Turn(float x, float y, float z) => new(new Vector3(x, y, z));
 
-    private static JointPose Turn(Quaternion parent, Quaternion wanted) => new((Quaternion.Conjugate(parent) * wanted).ToEuler());
+    private static JointPose Turn(Quaternion parent, Quaternion wanted) =>
+        new((Quaternion.Conjugate(parent) * wanted).ToEuler());
 }

@@ -8,7 +8,11 @@ internal static class Stances
 {
     public static AnimatorGraph Graph { get; } =
         new(
-            [State(nameof(Resting), 6, loops: true, Resting), State(nameof(Riding), 7, loops: true, Riding), State(nameof(Jumping), 0.85f, loops: false, Jumping)],
+            [
+                State(nameof(Resting), 6, loops: true, Resting),
+                State(nameof(Riding), 7, loops: true, Riding),
+                State(nameof(Jumping), 0.85f, loops: false, Jumping),
+            ],
             new(null, nameof(Jumping), 0.08f) { Trigger = CharacterCues.Jump },
             new(nameof(Jumping), nameof(Riding), 0.22f),
             new(nameof(Resting), nameof(Riding), 0.3f) { Flag = CharacterCues.Flying },
@@ -80,8 +84,14 @@ internal static class Stances
     /// <summary>A sine that fits a whole number of times into a loop.</summary>
     public static float Wave(float share, int times, float lag = 0) => MathF.Sin((share * times - lag) * MathF.Tau);
 
-    private static float Bump(float share, float at, float halfWidth) => Scalar.Clamp01(1 - MathF.Abs(share - at) / halfWidth);
+    private static float Bump(float share, float at, float halfWidth) =>
+        Scalar.Clamp01(1 - MathF.Abs(share - at) / halfWidth);
 
     private static AnimatorState State(string name, float seconds, bool loops, Func<float, Stance> motion) =>
-        new(name, seconds, loops, [.. Stance.Joints.Select(joint => new JointMotion(joint.Joint, share => joint.Pose(motion(share))))]);
+        new(
+            name,
+            seconds,
+            loops,
+            [.. Stance.Joints.Select(joint => new JointMotion(joint.Joint, share => joint.Pose(motion(share))))]
+        );
 }

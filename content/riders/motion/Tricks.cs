@@ -33,8 +33,19 @@ internal static class Tricks
         );
 
     private static JointPose Hover(float share) =>
-        new(Turn: new Vector3(0, 0, 1.2f * Stances.Wave(share, 1, lag: 0.25f)), Move: Direction.Up * (0.12f * Stances.Wave(share, 1)));
+        new(
+            Turn: new Vector3(0, 0, 1.2f * Stances.Wave(share, 1, lag: 0.25f)),
+            Move: Direction.Up * (0.12f * Stances.Wave(share, 1))
+        );
 
     private static AnimatorState FullTurn(string name, Vector3 turn, Vector3 sway) =>
-        new(name, Seconds, Loops: false, new JointMotion("", share => new JointPose(turn * Ease.InOutSine.At(share) + sway * MathF.Sin(share * MathF.PI))));
+        new(
+            name,
+            Seconds,
+            Loops: false,
+            new JointMotion(
+                "",
+                share => new JointPose(turn * Ease.InOutSine.At(share) + sway * MathF.Sin(share * MathF.PI))
+            )
+        );
 }

@@ -51,7 +51,8 @@ public sealed class BotComponentsHolder : Component
     [EditorValue]
     internal Animator _trickAnimator = null!;
 
-    // JOIN: [EditorValue] internal BoardMaterialController _boardViewControllers = null!;
+    [EditorValue]
+    internal BoardMaterialController _boardViewControllers = null!;
 
     [EditorValue]
     internal GroundChecker _groundChecker = null!;
@@ -62,7 +63,8 @@ public sealed class BotComponentsHolder : Component
     [EditorValue]
     internal PathFollower? _aiPath;
 
-    // JOIN: [EditorValue] internal VisualController? _visualController;
+    [EditorValue]
+    internal VisualController? _visualController;
 
     [EditorValue]
     internal AiRespawner? _respawner;
@@ -73,7 +75,8 @@ public sealed class BotComponentsHolder : Component
     [EditorValue]
     internal AiSpeedHandler? _speedHandler;
 
-    // JOIN: [EditorValue] internal AiTrickAnimtorController? _aiTricksController;
+    [EditorValue]
+    internal AiTrickAnimtorController? _aiTricksController;
 
     [EditorValue]
     internal AiFxController? _fxController;
@@ -111,8 +114,11 @@ public sealed class BotComponentsHolder : Component
                     _groundChecker
                 )
         );
-        // JOIN: SetUp(ref _visualController, looks => looks.Init(_characters, _boardViewControllers, _trickAnimator, _physicsHandler));
-        // JOIN: SetUp(ref _aiTricksController, tricks => tricks.Init(_groundChecker, _trickAnimator, _physicsHandler));
+        SetUp(
+            ref _visualController,
+            looks => looks.Init(_characters, _boardViewControllers, _trickAnimator, _physicsHandler)
+        );
+        SetUp(ref _aiTricksController, tricks => tricks.Init(_groundChecker, _trickAnimator, _physicsHandler));
         SetUp(ref _fxController, effects => effects.Init(_physicsHandler, _respawner));
         _nameDisplay ??= Object.Get<NameDisplay>();
     }

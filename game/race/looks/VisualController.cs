@@ -20,7 +20,12 @@ public sealed class VisualController : Component
     private Animator? ShownAnimator => _charactersAnimators[_currentCharacterIndex];
 
     /// <param name="trickAnimator">Not used: tricks have a controller of their own.</param>
-    public void Init(SceneObject[] characters, BoardMaterialController boardViewControllers, Animator trickAnimator, AiPhysicsInteractionHandler aiPhysicsInteractionHandler)
+    public void Init(
+        SceneObject[] characters,
+        BoardMaterialController boardViewControllers,
+        Animator trickAnimator,
+        AiPhysicsInteractionHandler aiPhysicsInteractionHandler
+    )
     {
         _characters = characters;
         _boardViewControllers = boardViewControllers;

@@ -9,8 +9,11 @@ public sealed class AiTrickAnimtorController : TricksAnimatorController
 
     private AiPhysicsInteractionHandler _aiPhysicsHandler = null!;
 
-    public void Init(GroundChecker groundChecker, Animator tricksAnimator, AiPhysicsInteractionHandler aiPhysicsHandler) =>
-        (_groundChecker, _animator, _aiPhysicsHandler) = (groundChecker, tricksAnimator, aiPhysicsHandler);
+    public void Init(
+        GroundChecker groundChecker,
+        Animator tricksAnimator,
+        AiPhysicsInteractionHandler aiPhysicsHandler
+    ) => (_groundChecker, _animator, _aiPhysicsHandler) = (groundChecker, tricksAnimator, aiPhysicsHandler);
 
     protected override void Subscribe() => _aiPhysicsHandler.OnJump += TryDoTrick;
 
