@@ -1,3 +1,4 @@
+using Hoverfair.Content.Racers;
 using Hoverfair.Content.Screens;
 using Hoverfair.Content.Track;
 using Hoverfair.Content.World;
@@ -26,8 +27,17 @@ public static class GameplayScene
             .Add(new EnvironmentRenderHandler().Tuned(TrackBuilder.Tuning, "streaming"));
         if (level.IsTutorial)
             ExitGate.Build(scene, level.Course);
-        SceneObject player = scene.Add("Player"); // JOIN: PlayerRacer.Build, BotRacers.Build, the bonuses
+        SceneObject player = PlayerRacer.Build(scene, theme);
+        BotRacers.Build(scene, player);
         ScreenParts screens = GameScreens.Build(scene, level, player);
+        BonusButtons buttons = screens.Bonuses;
+        Bonuses.Build(
+            player,
+            (buttons.DoubleCoins, buttons.DoubleCoinsMask),
+            (buttons.DoubleJump, buttons.DoubleJumpMask),
+            buttons.Teleport,
+            screens.Shop
+        );
         SceneModules.AddInput(scene, screens.Controls.Stick, screens.Controls.LookArea, screens.Controls.Jump);
         SceneModules.AddEconomy(scene, level, screens.PrestigeHolder);
         screens.Developer._adModule = SceneModules.AddAdverts(

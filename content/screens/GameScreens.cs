@@ -89,7 +89,7 @@ public static class GameScreens
             BoardOffer = boardOffer,
             AdBreak = adBreak,
             NetworkWarning = networkWarning,
-            Developer = DeveloperScreen.Build(settings, player.Find<Respawner>()!),
+            Developer = DeveloperScreen.Build(settings, player.Get<Respawner>()),
         };
     }
 

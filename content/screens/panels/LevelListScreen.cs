@@ -68,7 +68,7 @@ internal static class LevelListScreen
         ).Object;
         sky.Get<Widget>().Clips = true;
         sky.AddImage("Haze", Spot.Bottom(0, 30, 420, 260), Plates.Glow, theme.Atmosphere.Horizon);
-        // JOIN: sky.AddIcon("Picture", Spot.Sized(250, 250), new Sprite(LevelPictures.ForLevel(theme.Level)));
+        sky.AddIcon("Picture", Spot.Sized(250, 250), new Sprite(LevelPictures.ForLevel(theme.Level)));
     }
 
     private static SceneObject AddLock(SceneObject card, Level level)
