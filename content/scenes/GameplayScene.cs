@@ -25,8 +25,7 @@ public static class GameplayScene
         EnvironmentRenderHandler streaming = scene
             .Add("Streaming")
             .Add(new EnvironmentRenderHandler().Tuned(TrackBuilder.Tuning, "streaming"));
-        if (level.IsTutorial)
-            ExitGate.Build(scene, level.Course);
+
         SceneObject player = PlayerRacer.Build(scene, theme);
         BotRacers.Build(scene, player);
         ScreenParts screens = GameScreens.Build(scene, level, player);
@@ -47,6 +46,11 @@ public static class GameplayScene
             screens.BoardOffer
         );
         screens.Developer._environmentRenderHandler = streaming;
+
+        if (!level.IsTutorial)
+            return;
+        TutorialHints.Build(scene, level.Course, screens);
+        ExitGate.Build(scene, level.Course);
     }
 
     private static SceneDefinition Define(Level level) => new(level.Name, scene => Build(scene, level));
