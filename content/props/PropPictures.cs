@@ -1,3 +1,4 @@
+using Hoverfair.Content.Screens;
 using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Shaping;
 using Hoverfair.Engine.Widgets;
@@ -27,7 +28,9 @@ public static class PropPictures
 
     /// <summary>A picture of whatever a pen draws.</summary>
     public static Sprite Of(Action<Pen> draw, Vector3? view = null, int size = 256) =>
-        new(new ModelPicture(() => Model(draw), size) { View = view ?? new Vector3(15, 205, 0) });
+        new(
+            new ModelPicture(() => Model(draw), size) { View = view ?? new Vector3(15, 205, 0), Outline = Palette.Ink }
+        );
 
     private static SceneObject Model(Action<Pen> draw) => new SceneObject("Prop").Show(draw).Object;
 }

@@ -9,6 +9,9 @@ internal sealed class Renderer : IDisposable
     private readonly MeshStore _meshes = new();
     private readonly PictureStore _pictures;
     private readonly SpriteBatch _sprites;
+
+    /// <summary>A batch of its own, since a model is photographed while the widgets are being collected.</summary>
+    private readonly SpriteBatch _stamps;
     private readonly TextPainter _letters;
     private readonly ShadowMap _shadows;
     private readonly SurfacePass _surfaces;
@@ -26,6 +29,7 @@ internal sealed class Renderer : IDisposable
         _quality = QualitySettings.Of(quality);
         _pictures = new PictureStore(_quality);
         _sprites = new SpriteBatch(Tally);
+        _stamps = new SpriteBatch(Tally);
         _letters = new TextPainter(font, _sprites);
         _shadows = new ShadowMap(_quality, _meshes, Tally);
         _surfaces = new SurfacePass(_pictures, Tally);
@@ -35,7 +39,7 @@ internal sealed class Renderer : IDisposable
             _sprites,
             _letters,
             _pictures,
-            new ModelPhotographer(_quality, _meshes, _pictures, _surfaces)
+            new ModelPhotographer(_quality, _meshes, _pictures, _surfaces, _stamps)
         );
         _draws = new DrawList(_meshes, _quality.SmallestDetail);
     }
@@ -60,7 +64,7 @@ internal sealed class Renderer : IDisposable
     {
         foreach (
             IDisposable? owned in (ReadOnlySpan<IDisposable?>)
-                [_multisampled, _sky, _surfaces, _shadows, _letters, _sprites, _pictures, _meshes]
+                [_multisampled, _sky, _surfaces, _shadows, _letters, _sprites, _stamps, _pictures, _meshes]
         )
             owned?.Dispose();
     }

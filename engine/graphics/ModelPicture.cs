@@ -10,5 +10,8 @@ public sealed class ModelPicture(Func<SceneObject> build, int size = 256) : Pict
     /// <summary>The part of the model's space to frame, in place of the whole model.</summary>
     public Bounds? Focus { get; init; }
 
+    /// <summary>If set, a line runs round the model, darker than this colour, so that it stands out on any ground.</summary>
+    public Color? Outline { get; init; }
+
     public SceneObject BuildModel() => build();
 }

@@ -1,3 +1,4 @@
+using Hoverfair.Content.Catalogue;
 using Hoverfair.Content.Props;
 using Hoverfair.Engine.Widgets;
 using Hoverfair.Game.Screens;
@@ -34,11 +35,7 @@ internal static class OfferButtons
         offers.Add(
             new TemporaryGift
             {
-                _giftItemData =
-                [
-                    new(),
-                ] /* JOIN: ShopCatalogue.TimedGifts */
-                ,
+                _giftItemData = ShopCatalogue.TimedGifts,
                 _giftButton = button,
                 _timeText = time,
                 _giftPanel = panel,
@@ -57,11 +54,7 @@ internal static class OfferButtons
                 _offerButton = button,
                 _offerImage = button.Icon(),
                 _timeRemainText = button.Face!.AddTag("00:00", Caption, Palette.Night),
-                _temporaryOffers =
-                [
-                    new(),
-                ] /* JOIN: ShopCatalogue.Offers */
-                ,
+                _temporaryOffers = ShopCatalogue.Offers,
             }.Tuned(Tuning, "rotatingOffer")
         );
         return button.Object;

@@ -1,3 +1,4 @@
+using Hoverfair.Content.Catalogue;
 using Hoverfair.Content.Props;
 using Hoverfair.Content.Track;
 using Hoverfair.Engine.Input;
@@ -42,17 +43,7 @@ internal static class FinishScreen
             AddTutorialChoice(panel.Body, chest);
         else
             AddChoices(panel.Body, chest);
-        panel.Root.Add(
-            new LevelFinishGiftHandler
-            {
-                _giftsData =
-                [
-                    new(),
-                ] /* JOIN: ShopCatalogue.ChestGifts */
-                ,
-                _chestPanel = chest,
-            }
-        );
+        panel.Root.Add(new LevelFinishGiftHandler { _giftsData = ShopCatalogue.ChestGifts, _chestPanel = chest });
         panel.Root.Add(chest.Tuned("screens/panels.json", "chest"));
         return finish;
     }

@@ -3,6 +3,7 @@ using Hoverfair.Content.Sound;
 using Hoverfair.Engine.Audio;
 using Hoverfair.Engine.Input;
 using Hoverfair.Engine.Widgets;
+using Hoverfair.Game.Race;
 using Hoverfair.Game.Screens;
 
 namespace Hoverfair.Content.Screens;
@@ -25,7 +26,7 @@ internal sealed record WheelScreen(SceneObject Root, Button Close, Button CoinTo
         var screen = new WheelScreen(panel.Root, panel.Body.AddCloseButton(), coins.AddTopUp(), crystals.AddTopUp());
         wheel._rewardPanel = AddRewardPanel(panel.Root);
         wheel.audioSource = panel.Root.Add(new AudioSource());
-        // JOIN: panel.Root.Add(new FxMuteSwitch());
+        panel.Root.Add(new FxMuteSwitch());
         panel.Root.Add(wheel).CheckConfiguration();
         return screen;
     }

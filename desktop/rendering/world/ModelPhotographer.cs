@@ -5,13 +5,18 @@ internal sealed class ModelPhotographer(
     QualitySettings quality,
     MeshStore meshes,
     PictureStore pictures,
-    SurfacePass surfaces
+    SurfacePass surfaces,
+    SpriteBatch stamps
 )
 {
     private const int Supersampling = 2;
     private const float DistanceInRadii = 5;
     private const float Margin = 1.05f;
     private const int CenteringPasses = 2;
+
+    /// <summary>As a share of the way from the picture's middle to its edge.</summary>
+    private const float OutlineWidth = 0.06f;
+    private const int OutlineStamps = 16;
 
     /// <summary>In the camera's space: from above, to the left and behind it.</summary>
     private static readonly Vector3 ToKeyLight = new(-0.5f, 0.65f, -0.6f);
@@ -42,7 +47,7 @@ internal sealed class ModelPhotographer(
         return [.. parts.SelectMany(part => part.Mesh.Vertices.Select(vertex => part.Object.ToWorld(vertex.Position)))];
     }
 
-    private static View Frame(Vector3[] points, Quaternion rotation)
+    private static View Frame(Vector3[] points, Quaternion rotation, float margin)
     {
         Quaternion toCamera = Quaternion.Conjugate(rotation);
         points = Array.ConvertAll(points, point => toCamera.Apply(point));
@@ -54,7 +59,7 @@ internal sealed class ModelPhotographer(
         for (int pass = 0; pass < CenteringPasses; pass++)
             eye += new Vector3(Slopes(points, eye).Center * distance, 0);
         Vector2 half = Slopes(points, eye).Size / 2;
-        float degrees = float.RadiansToDegrees(2 * MathF.Atan(MathF.Max(half.X, half.Y) * Margin));
+        float degrees = float.RadiansToDegrees(2 * MathF.Atan(MathF.Max(half.X, half.Y) * margin));
         return View.Perspective(rotation.Apply(eye), rotation, degrees, Vector2.One, distance / 10, distance * 10);
     }
 
@@ -79,9 +84,29 @@ internal sealed class ModelPhotographer(
 
         GpuTexture photo = GpuTexture.Colored(picture.Width, picture.Height);
         using RenderTarget shrinking = RenderTarget.ColorOf(photo);
-        resolving.CopyTo(shrinking);
+        if (picture.Outline is { } outline)
+            StampOutlined(resolved, outline, shrinking);
+        else
+            resolving.CopyTo(shrinking);
         photo.MakeMipmaps(areBlended: false);
         return photo;
+    }
+
+    /// <summary>Lays the picture over a ring of dark copies of itself.</summary>
+    private void StampOutlined(GpuTexture picture, Color outline, RenderTarget target)
+    {
+        target.Begin(Color.Clear);
+        stamps.Use(picture);
+        for (int i = 0; i < OutlineStamps; i++)
+        {
+            (float x, float y) = MathF.SinCos(MathF.Tau * i / OutlineStamps);
+            Stamp(new Vector3(x, y, 0) * OutlineWidth, outline.Pack());
+        }
+        Stamp(Vector3.Zero, Color.White.Pack());
+        Gpu.BeginOverlay();
+        stamps.Flush(Matrix4x4.Identity);
+
+        void Stamp(Vector3 center, uint tint) => stamps.Quad(center, Vector3.UnitX, Vector3.UnitY, tint, tint);
     }
 
     private void Draw(ModelPicture picture)
@@ -95,7 +120,11 @@ internal sealed class ModelPhotographer(
         ];
         if (PointsToFrame(picture, parts) is not { Length: > 0 } points)
             return;
-        View view = Frame(points, Rotations.FromEuler(picture.View));
+        View view = Frame(
+            points,
+            Rotations.FromEuler(picture.View),
+            picture.Outline is null ? Margin : Margin + OutlineWidth
+        );
         _draws.Collect(parts, view);
         surfaces.SetScene(view, StudioLight with { ToSun = view.Rotation.Apply(ToKeyLight) }, _noLamps);
         Gpu.BeginOpaque();
