@@ -41,6 +41,7 @@ public static class PlayerRacer
     {
         SceneObject camera = scene.Add(new SceneObject("Camera") { LocalEuler = Chassis.AlongTrack });
         camera.Add(new Camera { Atmosphere = theme.Atmosphere }.Tuned(File, "camera"));
+        Scenery.AddWeather(camera, theme);
         return camera.Add(
             new FreeLookRig { Target = target, Obstacles = LayerMask.Of(Layers.Ground, Layers.Scenery) }.Tuned(
                 File,

@@ -28,6 +28,9 @@ public sealed record Atmosphere
     /// <summary>The direction towards the sun, or at night the moon.</summary>
     public Vector3 ToSun { get; init; } = new(-0.35f, 0.85f, -0.4f);
 
+    /// <summary>Off where the skyline brings a sun or moon of its own, which need not stand where the light comes from.</summary>
+    public bool ShowsSun { get; init; } = true;
+
     public Color Sunlight { get; init; } = Color.Hex(0x8C7A5C);
 
     /// <summary>The light that falls on upward faces from the whole sky.</summary>

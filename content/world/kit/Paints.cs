@@ -7,7 +7,7 @@ internal static class Paints
     public static Color Lamplight { get; } = Color.Hex(0xFFF0A8);
     public static Color Wood { get; } = Color.Hex(0xA9693C);
     public static Color Wafer { get; } = Color.Hex(0xF0B968);
-    public static Color Cherry { get; } = Color.Hex(0xF5367E);
+    public static Color Cherry { get; } = Color.Hex(0xF23D94);
     public static Color Carrot { get; } = Color.Hex(0xFF8A1E);
     public static Color Ink { get; } = Color.Hex(0x251C3D);
 }

@@ -17,7 +17,7 @@ internal static class Sea
         float level = stretch.Course.Decks.Min(deck => deck.Sections.Min(section => section.Center.Y)) - Depth;
         var drawing = new MeshBuilder();
         Pen pen = drawing.Pen.At(0, level, 0).Glowing();
-        Color water = stretch.Theme.Palette.Second.Darker(0.12f);
+        Color water = stretch.Theme.Atmosphere.Depths;
         Water(pen.Painted(water), stretch);
 
         Chance chance = stretch.Chance;

@@ -38,13 +38,13 @@ internal static class Hoops
             pen.At(new Vector3(Outlines.Polar(Clearance + 7, i * 13 - 14), 0))
                 .Glowing(0.3f)
                 .Painted(theme.Festive(i))
-                .Ball(6.8f, 8);
+                .Ball(6.8f, 10);
     }
 
     /// <summary>A showman's ring of stripes, bulbs and stars.</summary>
     public static void Marquee(Pen pen, Theme theme)
     {
-        pen.Glowing(0.3f).Hoop(Clearance + 4, 6, Steps, 4, [theme.Palette.Second, theme.Palette.Light]);
+        pen.Glowing(0.3f).Hoop(Clearance + 4, 6, Steps, 4, [theme.Palette.Second, theme.Palette.Main]);
         foreach ((int i, Pen place) in pen.Radiating(Steps / 2, Clearance + 4))
         {
             place.At(0, 0, 3.4f).Bulb(1.5f);

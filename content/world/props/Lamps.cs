@@ -9,7 +9,7 @@ internal static class Lamps
 
     public static void Globe(Pen pen, Theme theme)
     {
-        pen.Banded(0.65f, 0.45f, Height - 1.5f, 5, 5, theme.Palette.Main, theme.Palette.Light);
+        pen.Banded(0.65f, 0.45f, Height - 1.5f, 5, 5, theme.Palette.Second, theme.Palette.Light);
         pen.At(0, Height - 2.6f, 0).Fine().Painted(Paints.Gold).Post(0.5f, 1.2f, 6, 1.4f);
         Pen light = pen.At(0, Height, 0).Glowing(0.85f).Painted(Paints.Lamplight);
         light.Ball(1.9f, 8);

@@ -26,7 +26,7 @@ internal static class Lights
                 {
                     Color = flame.Darker(0.6f),
                     Intensity = 1.5f,
-                    Range = 70,
+                    Range = Reach(rig.Theme),
                     HaloSize = 20,
                 }
             )
@@ -48,7 +48,7 @@ internal static class Lights
                 {
                     Color = beam.Darker(0.7f),
                     Intensity = 2,
-                    Range = 90,
+                    Range = Reach(rig.Theme),
                     HaloSize = 24,
                 }
             )
@@ -61,6 +61,9 @@ internal static class Lights
                 }
             );
     }
+
+    /// <summary>By day a lamp stops short of the road, which is bright enough.</summary>
+    private static float Reach(Theme theme) => theme.IsNight ? 80 : 26;
 
     private static ParticleEmitter Sparks() =>
         new SceneObject("Sparks").Add(

@@ -19,7 +19,7 @@ internal static class Clowns
         Rig head = rig.Part("Head", new(0, 54, 0), scale: 0.26f);
         Pen pen = head.Pen.Glowing(0.3f);
         pen.Painted(colors.Light).Ball(104, 14);
-        pen.At(0, -4, 84).Turned(18, 0, 0).Painted(Paints.Cherry).Wire(Outlines.Arc(52, 205, 335, 6), 13, 5);
+        pen.At(0, 0, 82).Painted(Paints.Cherry).Wire(Outlines.Arc(60, 200, 340, 6), 12, 5);
         foreach (Pen side in pen.BothSides())
         {
             Pen eye = side.Turned(-19, 22, 0).At(0, 0, 103);
@@ -45,8 +45,11 @@ internal static class Clowns
         pen.At(0, 81, 32).Painted(Paints.Cherry).Ball(15, 12);
         foreach (Pen side in pen.BothSides())
         {
-            side.At(76, 54, 19).Turned(0, 24, 0).Painted(Paints.Cherry.Lighter(0.5f)).Boss(5, Outlines.Circle(15, 12));
-            side.At(37, 100, 21).Turned(-12, 10, -10).Painted(colors.Main).Boss(3, Outlines.Star(35, 21, 4));
+            side.At(72, 58, 24.5f)
+                .Turned(0, 6, 0)
+                .Painted(Paints.Cherry.Lighter(0.5f))
+                .Boss(5, Outlines.Circle(15, 12));
+            side.At(37, 100, 24.5f).Turned(0, 0, -10).Painted(colors.Main).Boss(3, Outlines.Star(35, 21, 4));
         }
         HairAndHat(pen.At(0, HeadHeight, 0), rig.Theme, HeadRadius, sides: 10);
         rig.With(
@@ -90,7 +93,7 @@ internal static class Clowns
 
     private static SceneObject Eye(Rig rig, float x)
     {
-        Rig eye = rig.Part("Eye", new(x, 100, 20));
+        Rig eye = rig.Part("Eye", new(x, 100, 23));
         Pen pen = eye.Pen.Glowing(0.7f);
         pen.Ball(16, 12);
         pen.At(0, 0, 14.2f).Painted(rig.Colors.Second).Boss(3, Outlines.Circle(9, 12));

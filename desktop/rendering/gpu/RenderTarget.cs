@@ -54,14 +54,10 @@ internal sealed unsafe class RenderTarget : IDisposable
     }
 
     /// <summary>Copies the colours and goes on drawing there. A multisampled target can be copied only at its own size.</summary>
-    public void CopyTo(RenderTarget other)
-    {
-        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other._framebuffer);
-        int filter = Size == other.Size ? Gl.Nearest : Gl.Linear;
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.ColorBufferBit, filter);
-        other.Use();
-    }
+    public void CopyTo(RenderTarget other) => CopyTo(other, 0, other.Height);
+
+    /// <summary>Copies the colours to as many rows of a taller target, and goes on drawing there.</summary>
+    public void CopyTo(RenderTarget other, int firstRow) => CopyTo(other, firstRow, Height);
 
     public void Dispose()
     {
@@ -76,6 +72,15 @@ internal sealed unsafe class RenderTarget : IDisposable
         var target = new RenderTarget(Rlgl.LoadFramebuffer(), texture.Width, texture.Height);
         Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, Gl.Texture2D, texture.Id, 0);
         return target;
+    }
+
+    private void CopyTo(RenderTarget other, int firstRow, int rows)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other._framebuffer);
+        int filter = Width == other.Width && Height == rows ? Gl.Nearest : Gl.Linear;
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, firstRow, other.Width, firstRow + rows, Gl.ColorBufferBit, filter);
+        other.Use();
     }
 
     private void AddBuffer(uint attachment, uint format, int samples)

@@ -27,7 +27,7 @@ internal sealed class SkyDome : IDisposable
             return;
         _painted = air;
         using RenderTarget target = RenderTarget.ColorOf(_panorama);
-        _painter.Paint(air);
+        _painter.Paint(air, target);
     }
 
     /// <summary>Fills what the solid surfaces have left empty.</summary>

@@ -8,6 +8,13 @@ internal sealed class SkyPainter(SpriteBatch batch, PictureStore pictures)
 
     /// <summary>The panorama ends this far above and below the horizon, in plain colours that extend to the poles.</summary>
     private const float Reach = 60;
+    private const float DegreesPerRow = 2 * Reach / Height;
+    private const int BandStart = Height / 2 - 4;
+    private const int BandRows = 176;
+    private const int BandSamples = 4;
+
+    /// <summary>No shape of a skyline is wider than this, so only those that near the seam can cross it.</summary>
+    private const float SeamReach = 40;
     private const float ZenithAt = 42;
     private const float DepthsAt = 34;
     private const int StarCount = 1500;
@@ -28,13 +35,26 @@ internal sealed class SkyPainter(SpriteBatch batch, PictureStore pictures)
         );
     }
 
-    /// <summary>Paints over the whole of the current render target.</summary>
-    public void Paint(Atmosphere air)
+    /// <summary>Paints over the whole of the panorama, which is the current render target.</summary>
+    public void Paint(Atmosphere air, RenderTarget panorama)
+    {
+        Mesh? skyline = air.Skyline?.Invoke();
+        PaintRows(air, skyline, 0, Height);
+        if (skyline is null)
+            return;
+
+        // The skyline's hard edges need multisampling, which for the whole panorama would take too much memory.
+        using RenderTarget band = RenderTarget.Buffered(Width, BandRows, BandSamples);
+        PaintRows(air, skyline, BandStart, BandRows);
+        band.CopyTo(panorama, BandStart);
+    }
+
+    private void PaintRows(Atmosphere air, Mesh? skyline, int firstRow, int rows)
     {
         PaintGradient(air);
         PaintStars(air.Stars, new Chance(Seed));
-        PaintSun(air);
-        Mesh? skyline = air.Skyline?.Invoke();
+        if (air.ShowsSun)
+            PaintSun(air);
         PaintSkyline(skyline, Atmosphere.BehindClouds);
         batch.Use(pictures.Get(SoftShapes.Puff));
         foreach (Clouds.Puff puff in Clouds.Of(air, new Chance(Seed)))
@@ -42,7 +62,10 @@ internal sealed class SkyPainter(SpriteBatch batch, PictureStore pictures)
         PaintSkyline(skyline, Atmosphere.BeforeClouds);
 
         Gpu.BeginOverlay();
-        batch.Flush(Matrix4x4.CreateTranslation(0, Reach, 0) * SpriteBatch.Flat(new Vector2(360, 2 * Reach)));
+        batch.Flush(
+            Matrix4x4.CreateTranslation(0, Reach - firstRow * DegreesPerRow, 0)
+                * SpriteBatch.Flat(new Vector2(360, rows * DegreesPerRow))
+        );
     }
 
     private void PaintGradient(Atmosphere air)
@@ -98,8 +121,11 @@ internal sealed class SkyPainter(SpriteBatch batch, PictureStore pictures)
         int[] indices = skyline?.Parts.ElementAtOrDefault(part) ?? [];
         for (int i = 0; i < indices.Length; i += 3)
         {
-            foreach (float shift in (ReadOnlySpan<float>)[0, Corner(i, 0).Position.X < 180 ? 360 : -360])
-                batch.Triangle(Corner(i, shift), Corner(i + 1, shift), Corner(i + 2, shift));
+            for (float shift = -360; shift <= 360; shift += 360)
+            {
+                if (skyline!.Vertices[indices[i]].Position.X + shift is > -SeamReach and < 360 + SeamReach)
+                    batch.Triangle(Corner(i, shift), Corner(i + 1, shift), Corner(i + 2, shift));
+            }
         }
 
         SpriteVertex Corner(int i, float shift)
