@@ -14,15 +14,16 @@ internal static class CardPictures
 
     private static readonly Vector3 Front = new(8, 200, 0);
     private static readonly Vector3 Behind = new(14, 28, 0);
-    private static readonly Vector3 Above = new(58, 140, 0);
-    private static readonly Color Plaster = Color.Hex(0xE9E2F7);
+    private static readonly Vector3 Above = new(40, 322, 0);
+    private static readonly Color Plaster = Color.Hex(0xD9CCF2);
 
     public static Sprite Character(int id) => Take(() => Posed(Cast.All[id]).Root, Front);
 
     /// <summary>Larger than the rest, since the board offer shows it across a whole panel.</summary>
     public static Sprite Board(int id) => Take(() => BoardModel.Build(BoardFinishes.All[id]).Object, Above, size: 512);
 
-    public static Sprite Trail(int id) => Take(() => BoardWithTrail(TrailStyles.All[id]), Above);
+    public static Sprite Trail(int id) =>
+        Take(() => BoardWithTrail(TrailStyles.All[id]), Above with { X = 62, Y = 295 });
 
     public static Sprite Hair(int id) => Take(() => Head(Cast.All[0], withHair: id == 0), Front);
 
@@ -71,7 +72,7 @@ internal static class CardPictures
 
     private static void Fit(Pen pen, Action<Pen> thing)
     {
-        Mesh mesh = MeshBuilder.Build(thing);
+        Mesh mesh = ToyMesh.Build(thing);
         pen.Scaled(1 / MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Y)).At(-mesh.Bounds.Center).Stamp(mesh);
     }
 
@@ -94,7 +95,7 @@ internal static class CardPictures
 
     private static SceneObject OnDummy(Accessory accessory, Action<Pen> dummy)
     {
-        SceneObject stand = new SceneObject("Dummy").Show(dummy).Object;
+        SceneObject stand = new SceneObject("Dummy").Show(ToyMesh.Build(dummy)).Object;
         stand.AddChild(accessory.Build()).LocalPosition =
             Direction.Up * (accessory.Fitting == Fitting.AboveHair ? 1.1f : 0);
         return stand;
@@ -111,27 +112,30 @@ internal static class CardPictures
 
     private static void DummyTorso(Pen pen)
     {
-        pen.Painted(Plaster)
-            .Lathe(
-                [
-                    new(0, -0.5f),
-                    new(0.7f, -0.4f),
-                    new(1, 0),
-                    new(1, 0.9f),
-                    new(0.9f, 1.5f),
-                    new(0.6f, 1.85f),
-                    new(0, 2),
-                ],
-                20
-            );
-        pen.At(0, 2.2f, 0).Painted(Plaster).Ball(0.42f, 14);
+        pen = pen.Painted(Plaster);
+        pen.Lathe(
+            [
+                .. Outlines.Arc(1, -90, 0, 4).Select(point => point * new Vector2(1, 0.6f)),
+                new(1, 0.7f),
+                new(0.92f, 1.2f),
+                new(0.7f, 1.55f),
+                new(0, 1.75f),
+            ],
+            20
+        );
+        DummyHead(pen.At(0, 2.4f, 0).Scaled(0.92f));
+        foreach (Pen side in pen.BothSides())
+        {
+            side.Capsule(new(0.7f, 1.25f, 0), new(1.6f, 1.05f, 0.2f), 0.3f, 12);
+            side.Capsule(new(0.42f, -0.2f, 0), new(0.55f, -0.9f, 0), 0.38f, 12);
+        }
     }
 
     private static SceneObject BoardWithTrail(TrailStyle style)
     {
         var scene = new SceneObject("Trail");
         SceneObject board = scene.AddChild(BoardModel.Build(BoardFinishes.All[0]).Object);
-        (board.LocalScale, board.LocalPosition) = (new Vector3(0.6f), new Vector3(0, 0.3f, 1.2f));
+        (board.LocalScale, board.LocalPosition) = (new Vector3(0.55f), new Vector3(0, 0.3f, 1.1f));
         scene.Show(
             Ribbon,
             new Material
@@ -146,7 +150,7 @@ internal static class CardPictures
 
     private static void Ribbon(Pen pen)
     {
-        Vector3[] path = ToyShapes.Sweep(24, new(0, 0, 0.4f), new(0, 0, -3), new(-1, 0, -5.6f), new(-5.5f, 0, -4.2f));
+        Vector3[] path = ToyShapes.Sweep(24, new(0, 0, 0.4f), new(0, 0, -5.5f), new(5.5f, 0, -4), new(4.6f, 0, 3));
         (int Left, int Right) previous = default;
         for (int i = 0; i < path.Length; i++)
         {
@@ -154,7 +158,7 @@ internal static class CardPictures
             Vector3 heading = path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)];
             Vector3 across =
                 Vector3.Cross(Direction.Up, heading).Unit()
-                * (0.6f + 1.7f * MathF.Sin(share * MathF.PI) * (1 - share / 2) - 0.55f * share);
+                * (0.55f * (1 - share) + 0.85f * MathF.Sin(share * MathF.PI));
             (int Left, int Right) next = (
                 pen.Corner(path[i] - across, Direction.Up, new(share, 0)),
                 pen.Corner(path[i] + across, Direction.Up, new(share, 1))

@@ -20,8 +20,8 @@ public static class Charms
             new(0.85f, -0.15f),
         ];
         pen = pen.Glowing(0.3f);
-        pen.At(0, 0.65f, 0).Painted(Lime).Extrusion(chevron, 0.5f, 0.1f);
-        pen.At(0, -0.25f, 0).Painted(Green).Extrusion(chevron, 0.5f, 0.1f);
+        pen.At(0, 0.65f, 0).Glowing(0.55f).Painted(Lime).Extrusion(chevron, 0.5f, 0.1f);
+        pen.At(0, -0.25f, 0).Glowing(0.55f).Painted(Green).Extrusion(chevron, 0.5f, 0.1f);
         foreach (Pen wing in pen.Painted(White).BothSides())
         {
             for (int feather = 0; feather < 3; feather++)
@@ -45,14 +45,17 @@ public static class Charms
         }
     }
 
-    /// <summary>A bolt in a glowing ring.</summary>
+    /// <summary>A skip sign in a glowing portal.</summary>
     public static void Teleport(Pen pen)
     {
-        Pen portal = pen.Forwards().Glowing(0.4f);
-        portal.Torus(1, 0.34f, 24, [Cyan, Cyan, White]);
-        portal.At(0, -0.1f, 0).Painted(Blue).Cylinder(0.95f, 0.05f, 24);
-        portal.At(0, -0.04f, 0).Painted(Navy).Cylinder(0.6f, 0.02f, 24);
-        pen.At(0, 0, 0.3f).Painted(Lemon).Glowing(0.4f).Scaled(1.15f).Extrusion(ToyShapes.BoltOutline, 0.3f, 0.06f);
+        Pen portal = pen.Forwards().Glowing(0.45f);
+        portal.Painted(Magenta).Torus(1, 0.3f, 28);
+        portal.At(0, -0.1f, 0).Cylinder(0.95f, 0.05f, 28, stripes: [Plum, Plum, Violet, Violet]);
+        // Seen from the front, -X is to the right.
+        Pen sign = pen.At(0, 0, 0.15f).Scaled(-1, 1, 1).Painted(Ice).Glowing(0.6f);
+        foreach (float x in (float[])[-0.58f, -0.08f])
+            sign.At(x, 0, 0).Extrusion([new(0, -0.45f), new(0.58f, 0), new(0, 0.45f)], 0.24f, 0.04f);
+        sign.At(0.54f, 0, 0).Box(0.18f, 0.86f, 0.24f, 0.05f);
     }
 
     /// <summary>A prize wheel with its pointer.</summary>

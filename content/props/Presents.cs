@@ -17,20 +17,20 @@ public static class Presents
     {
         Chest(pen, lidDegrees: 80);
         Pen hoard = pen.At(0, ChestHeight, 0);
-        hoard.Painted(Gold).Glowing(0.6f).Scaled(1.45f, 0.55f, 0.95f).Dome(1, 14);
+        hoard.Painted(Cocoa).Box(ChestWidth - 0.2f, 0.12f, LidRadius * 2 - 0.2f);
+        hoard.Painted(Amber).Glowing(0.6f).Scaled(1.45f, 0.55f, 0.95f).Dome(1, 14);
         var chance = new Chance(4);
         for (int i = 0; i < 9; i++)
         {
             Pen place = hoard.At(i % 5 * 0.55f - 1.1f + i / 5 * 0.3f, 0.55f - i / 5 * 0.2f, i / 5 * 0.6f - 0.05f);
-            Treasure.Coin(place.Turned(chance.Between(-65, -25), chance.Between(-10, 50), 0).Scaled(0.38f));
+            Treasure.Coin(place.Turned(chance.Between(-65, -25), chance.Between(-10, 50), 0).Scaled(0.42f));
         }
-        Treasure.Crystal(hoard.At(0.4f, 0.95f, 0.1f).Turned(10, 0, -18).Scaled(0.5f));
+        Treasure.Crystal(hoard.At(0.4f, 0.95f, 0.1f).Turned(10, 0, -18).Scaled(0.62f));
     }
 
-    public static void GiftBox(Pen pen) => GiftBox(pen, Magenta, Gold);
-
-    public static void GiftBox(Pen pen, Color paper, Color ribbon)
+    public static void GiftBox(Pen pen)
     {
+        (Color paper, Color ribbon) = (Magenta, Gold);
         pen.At(0, 0.9f, 0).Painted(paper).Shaded(0.25f).Box(2.2f, 1.8f, 2.2f, 0.1f);
         pen.At(0, 1.95f, 0).Painted(paper.Lighter(0.2f)).Box(2.5f, 0.6f, 2.5f, 0.12f);
         foreach (Pen wrap in (Pen[])[pen.Painted(ribbon), pen.Painted(ribbon).Turned(0, 90, 0)])
@@ -65,6 +65,7 @@ public static class Presents
 
     private static void Lid(Pen pen)
     {
+        pen.Painted(Wine).Box(ChestWidth - 0.4f, 0.1f, LidRadius * 2 - 0.4f, 0.04f);
         Pen across = pen.Turned(0, 90, 0);
         across.Painted(Brown.Lighter(0.14f)).Extrusion(Outlines.Arc(LidRadius, 0, 180, 8), ChestWidth, 0.06f);
         foreach (float place in (float[])[-1.15f, 1.15f])

@@ -1,4 +1,5 @@
 using Hoverfair.Content.Screens;
+using Hoverfair.Content.Toys;
 using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Shaping;
 using Hoverfair.Engine.Widgets;
@@ -32,5 +33,5 @@ public static class PropPictures
             new ModelPicture(() => Model(draw), size) { View = view ?? new Vector3(15, 205, 0), Outline = Palette.Ink }
         );
 
-    private static SceneObject Model(Action<Pen> draw) => new SceneObject("Prop").Show(draw).Object;
+    private static SceneObject Model(Action<Pen> draw) => new SceneObject("Prop").Show(ToyMesh.Build(draw)).Object;
 }

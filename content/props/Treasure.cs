@@ -14,7 +14,12 @@ public static class Treasure
     public static void HolidayCoin(Pen pen) => Token(pen, White, Red, Snowflake);
 
     public static void ProgressCoin(Pen pen) =>
-        Token(pen, Cyan, Blue, face => face.Painted(White).Scaled(0.62f).Extrusion(ToyShapes.BoltOutline, 0.4f, 0.06f));
+        Token(
+            pen,
+            Cyan,
+            Blue,
+            face => face.Painted(White).Scaled(-0.6f, 0.6f, 0.6f).Extrusion(ToyShapes.BoltOutline, 0.4f, 0.06f)
+        );
 
     public static void Crystal(Pen pen) => Gem(pen, Violet, Lilac);
 

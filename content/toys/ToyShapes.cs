@@ -17,7 +17,15 @@ public static class ToyShapes
     ];
 
     public static Vector2[] BoltOutline { get; } =
-    [new(0.45f, 1), new(-0.6f, -0.15f), new(-0.08f, -0.15f), new(-0.4f, -1), new(0.6f, 0.22f), new(0.1f, 0.22f)];
+    [
+        new(0.45f, 1),
+        new(-0.2f, 1),
+        new(-0.55f, -0.12f),
+        new(-0.08f, -0.12f),
+        new(-0.3f, -1),
+        new(0.55f, 0.3f),
+        new(0.12f, 0.3f),
+    ];
 
     /// <summary>The pen and its mirror image, for what comes in a left and a right.</summary>
     public static Pen[] BothSides(this Pen pen) => [pen, pen.Scaled(-1, 1, 1)];

@@ -16,7 +16,7 @@ internal static class BoardFinishes
     public static IReadOnlyList<BoardMaterialsData> All { get; } =
     [
         Finish(
-            rail: White,
+            rail: Cyan,
             hull: Navy,
             [Gold, Orange],
             (Bands(p => p.X - 53, 106, 0.66f), Red),
@@ -51,7 +51,7 @@ internal static class BoardFinishes
             rail: Magenta,
             hull: Plum,
             [Pink, Pink.Lighter(0.5f)],
-            (Heart(17).Tiled(60, 40), Magenta),
+            (Heart(17).Tiled(60, 42), Magenta),
             (Disc(4).Tiled(60, 40).Moved(new(30, 0)), White)
         ),
         Finish(rail: Orange, hull: Ink, [Wine, Ink], (Flames(70), Red), (Flames(20), Orange), (Flames(-40), Lemon)),
@@ -95,8 +95,8 @@ internal static class BoardFinishes
             rail: Lemon,
             hull: Navy,
             [Violet, Blue],
-            (Shape(ToyShapes.BoltOutline, 80).Grown(7), Ink),
-            (Shape(ToyShapes.BoltOutline, 80).Grown(1), Lemon)
+            (Shape(ToyShapes.BoltOutline, 70).Grown(7), Ink),
+            (Shape(ToyShapes.BoltOutline, 70).Grown(1), Lemon)
         ),
         Finish(
             rail: White,
@@ -152,7 +152,7 @@ internal static class BoardFinishes
         return new BoardMaterialsData
         {
             TopMaterial = new Material { Texture = deck, Glow = 0.3f },
-            BottomMaterial = new Material { Color = hull },
+            BottomMaterial = new Material { Color = hull, Glow = 0.2f },
             BorderMaterial = new Material { Color = rail, Glow = 0.3f },
         };
     }

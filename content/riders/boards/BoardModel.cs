@@ -63,11 +63,14 @@ internal static class BoardModel
             rail.At(0, -Thickness, z).Glowing().Lathe([new(0, -0.42f), new(0.62f, -0.3f)], 10);
         }
         foreach (Pen side in pen.BothSides())
-        {
-            Pen jet = side.At(0.55f, -0.24f, -1.9f).Turned(-84, 0, 0);
-            jet.InSlot(BoardMaterialController.BottomSlot).Lathe([new(0.1f, 0), new(0.27f, 0.4f), new(0.29f, 1)], 7);
-            jet.InSlot(BoardMaterialController.BorderSlot).Glowing().Lathe([new(0.29f, 1), new(0, 1.12f)], 7);
-        }
+            DrawJet(side.At(0.5f, -0.3f, -1.9f).Turned(-82, 0, 0));
+    }
+
+    private static void DrawJet(Pen pen)
+    {
+        pen.InSlot(BoardMaterialController.BottomSlot)
+            .Lathe([new(0.1f, 0), new(0.3f, 0.5f), new(0.3f, 1.15f), new(0.2f, 1.18f)], 8);
+        pen.InSlot(BoardMaterialController.BorderSlot).Glowing().Lathe([new(0.2f, 1.18f), new(0, 1.55f)], 8);
     }
 
     private static void Surface(Pen pen, Vector3 normal, float drop)

@@ -19,7 +19,7 @@ internal sealed class Chomp : CharacterDesign
         pen.Painted(Hide).Shirt();
         pen.OnTorso(0, 0.58f).At(0, 0, -0.26f).Painted(Lemon).Spot(0.68f, 0.66f, 0.36f, 12);
         pen.Painted(Violet).Collar();
-        Vector3[] tail = ToyShapes.Sweep(5, new(0, 0.1f, -0.4f), new(0.1f, -0.5f, -1.6f), new(1, 0.5f, -2.5f));
+        Vector3[] tail = ToyShapes.Sweep(5, new(0, 0.1f, -0.4f), new(-0.1f, -0.9f, -1.6f), new(-0.5f, -0.3f, -2.7f));
         pen.Painted(Hide).Tube(tail, 0.6f, 8, 0.02f);
         pen.OnTorso(180, 0.8f).Forwards().Painted(Orange).Tuft(0.22f, 0.42f, 5);
         for (int plate = 2; plate < 5; plate++)
@@ -30,7 +30,7 @@ internal sealed class Chomp : CharacterDesign
     {
         pen.Painted(Hide).Skull();
         pen.Cheeks(Lemon, yaw: 56);
-        pen.Painted(Pine).Brows(slant: 12, spread: 28);
+        pen.Painted(Pine).Brows(slant: -4, spread: 28);
         pen.At(0, -0.4f, 0.78f).Painted(Hide.Lighter(0.15f)).Egg(0.66f, 0.3f, 0.62f, 12);
         pen.At(0, -0.56f, 0.72f).Painted(Wine).Egg(0.56f, 0.17f, 0.56f, 8);
         pen.At(0, -0.72f, 0.62f).Turned(14, 0, 0).Painted(Lemon).Egg(0.56f, 0.19f, 0.56f, 10);
@@ -44,7 +44,7 @@ internal sealed class Chomp : CharacterDesign
         }
     }
 
-    protected override void DrawEyes(Pen pen) => pen.Turned(-7, 0, 0).Eyes(Amber, spread: 28);
+    protected override void DrawEyes(Pen pen) => pen.Turned(-7, 0, 0).Eyes(Brown, spread: 28, size: 1.08f);
 
     protected override void DrawHair(Pen pen)
     {

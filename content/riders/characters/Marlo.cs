@@ -8,7 +8,7 @@ namespace Hoverfair.Content.Riders;
 internal sealed class Marlo : CharacterDesign
 {
     private static readonly Color Skin = Color.Hex(0xB9774B);
-    private static readonly Color Curls = Color.Hex(0x4B2C3C);
+    private static readonly Color Curls = Color.Hex(0x55303A);
 
     public override Outfit Outfit { get; } = new(Cream, Cream, Red, Skin, Teal, Teal, White, Gold);
     public override float HairTop => 1.7f;
@@ -18,7 +18,7 @@ internal sealed class Marlo : CharacterDesign
         pen.Painted(Red).Shirt();
         pen.Painted(Cream).Hoop(-0.08f, 0.14f);
         pen.Painted(Cream).Collar();
-        pen.Painted(Gold).Badges(badge => badge.Extrusion(ToyShapes.BoltOutline, 0.35f));
+        pen.Painted(Gold).Badges(badge => badge.Scaled(-1, 1, 1).Extrusion(ToyShapes.BoltOutline, 0.35f));
     }
 
     protected override void DrawHead(Pen pen)

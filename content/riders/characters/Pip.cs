@@ -8,7 +8,7 @@ namespace Hoverfair.Content.Riders;
 internal sealed class Pip : CharacterDesign
 {
     private static readonly Color Skin = Color.Hex(0xFFD0A6);
-    private static readonly Color Ginger = Color.Hex(0xFF7A1F);
+    private static readonly Color Ginger = Color.Hex(0xFF801F);
 
     public override Outfit Outfit { get; } = new(Blue, Blue, White, Skin, Navy, Skin, White, Red);
     public override float HairTop => 1.75f;
@@ -26,7 +26,7 @@ internal sealed class Pip : CharacterDesign
     {
         pen.Child(Skin);
         pen.Laugh();
-        pen.Painted(Ginger.Darker(0.35f)).Brows(slant: 10);
+        pen.Painted(Ginger.Darker(0.35f)).Brows(slant: 2);
         pen.Painted(Ginger).Crop(brow: 38, ears: 10, nape: -32);
     }
 

@@ -17,7 +17,7 @@ internal sealed class Rusty : CharacterDesign
         pen.Painted(Green).Shirt();
         pen.Painted(Cream).Hoop(0.55f, 0.8f);
         pen.Painted(Gold).Scarf();
-        Pen tail = pen.At(0.1f, -0.15f, -0.6f).Scaled(1.35f, 1, 1.35f).Along(new Vector3(0.65f, 0.4f, -1));
+        Pen tail = pen.At(0.1f, -0.15f, -0.6f).Scaled(1.35f, 1, 1.35f).Along(new Vector3(-0.12f, -0.05f, -1));
         tail.Painted(Orange).Lathe([new(0.14f, 0), new(0.42f, 0.55f), new(0.6f, 1.15f), new(0.56f, 1.6f)], 9);
         tail.Painted(White).Lathe([new(0.56f, 1.6f), new(0.36f, 2.05f), new(0, 2.5f)], 9);
     }

@@ -1,4 +1,4 @@
-using Hoverfair.Engine.Graphics;
+using Hoverfair.Content.Toys;
 using Hoverfair.Engine.Shaping;
 
 namespace Hoverfair.Content.Riders;
@@ -6,6 +6,9 @@ namespace Hoverfair.Content.Riders;
 /// <summary>What sets one character apart. All share one skeleton, so that every motion and accessory suits each.</summary>
 internal abstract class CharacterDesign
 {
+    /// <summary>Faces are lit more evenly than the rest, or the shade under the cheeks looks like dirt.</summary>
+    private const float FaceGlow = 0.4f;
+
     private readonly Lazy<CharacterMeshes> _meshes;
 
     protected CharacterDesign() => _meshes = new Lazy<CharacterMeshes>(BuildMeshes);
@@ -40,16 +43,14 @@ internal abstract class CharacterDesign
 
     private CharacterMeshes BuildMeshes() =>
         new(
-            Shoes: MeshBuilder.Build(pen => Limbs.Shoes(pen, this)),
-            Shins: MeshBuilder.Build(pen => Limbs.Shins(pen, this)),
-            Thighs: MeshBuilder.Build(pen => Limbs.Thighs(pen, this)),
-            Torso: MeshBuilder.Build(pen => DrawTorso(pen.Scaled(Girth, 1, Girth))),
-            LeftArm: MeshBuilder.Build(pen => Limbs.Arm(pen.Scaled(-1, 1, 1), this)),
-            RightArm: MeshBuilder.Build(pen => Limbs.Arm(pen, this)),
-            Head: OnSkull(DrawHead),
-            Eyes: OnSkull(DrawEyes),
-            Hair: OnSkull(DrawHair)
+            Shoes: ToyMesh.Build(pen => Limbs.Shoes(pen, this)),
+            Shins: ToyMesh.Build(pen => Limbs.Shins(pen, this)),
+            Thighs: ToyMesh.Build(pen => Limbs.Thighs(pen, this)),
+            Torso: ToyMesh.Build(pen => DrawTorso(pen.Scaled(Girth, 1, Girth))),
+            LeftArm: ToyMesh.Build(pen => Limbs.Arm(pen.Scaled(-1, 1, 1), this)),
+            RightArm: ToyMesh.Build(pen => Limbs.Arm(pen, this)),
+            Head: ToyMesh.Build(pen => DrawHead(pen.Shaded(0).Glowing(FaceGlow))),
+            Eyes: ToyMesh.Build(DrawEyes),
+            Hair: ToyMesh.Build(DrawHair)
         );
-
-    private static Mesh OnSkull(Action<Pen> draw) => MeshBuilder.Build(pen => draw(pen.Shaded(0.1f)));
 }

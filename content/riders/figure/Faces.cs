@@ -12,7 +12,7 @@ internal static class Faces
 
     private static readonly Color Blush = Color.Hex(0xFF7A86);
 
-    public static void Skull(this Pen pen) => pen.Ball(1, 16);
+    public static void Skull(this Pen pen) => pen.Ball(1, 18);
 
     /// <summary>The pen on the skull, facing outwards.</summary>
     public static Pen OnSkull(this Pen pen, float yaw, float pitch, float radius = 1) =>
@@ -45,7 +45,7 @@ internal static class Faces
         int Corner(Vector2 point)
         {
             Vector3 outward = new Vector3(point, 1).Unit();
-            return pen.Corner(outward * (1 + (layer + 0.5f) * Coat), outward, darker: 0.04f);
+            return pen.Corner(outward * (1 + (layer + 0.5f) * Coat), outward);
         }
     }
 
@@ -59,7 +59,7 @@ internal static class Faces
     public static void Eye(this Pen pen, Color iris, float yaw, float size, float pitch = -2)
     {
         float inwards = yaw - MathF.Sign(yaw) * 1.6f * size;
-        pen = pen.Glowing(0.45f);
+        pen = pen.Glowing(0.6f);
         pen.Painted(Ink).Patch(yaw, pitch + 1.3f * size, Oval(0.215f * size, 0.255f * size), 2);
         pen.Painted(White).Patch(yaw, pitch, Oval(0.2f * size, 0.245f * size), 3);
         pen.Painted(iris).Patch(inwards, pitch, Oval(0.145f * size, 0.19f * size), 4);
@@ -77,12 +77,12 @@ internal static class Faces
     }
 
     /// <summary>An open, laughing mouth with teeth and a tongue.</summary>
-    public static void Laugh(this Pen pen, float width = 0.24f, float pitch = -23)
+    public static void Laugh(this Pen pen, float width = 0.26f, float pitch = -23)
     {
         float depth = MathF.Min(width * 0.9f, 0.22f);
-        pen = pen.Glowing(0.3f);
+
         pen.Painted(Wine).Patch(0, pitch, Bowl(width, depth), 3);
-        pen.Painted(White).Patch(0, pitch - 0.4f, Bowl(width * 0.82f, 0.07f), 4);
+        pen.Painted(White).Patch(0, pitch - 0.4f, Bowl(width * 0.78f, depth * 0.28f), 4);
         pen.Painted(Blush).Patch(0, pitch - depth * 42, Oval(width * 0.48f, depth * 0.24f, 8), 4);
     }
 
@@ -108,7 +108,7 @@ internal static class Faces
     /// <summary>A child's head: skull, nose, ears and cheeks.</summary>
     public static void Child(this Pen pen, Color skin)
     {
-        pen.Painted(skin).Glowing(0.15f).Skull();
+        pen.Painted(skin).Skull();
         pen.OnSkull(0, -14, 0.97f).Painted(Color.Blend(skin, Blush, 0.25f)).Spot(0.11f, 0.085f, 0.16f, 7);
         pen.Cheeks(skin);
         foreach (Pen side in pen.Painted(skin).BothSides())
@@ -121,6 +121,7 @@ internal static class Faces
         const int columns = 20;
         const int rows = 4;
         const float thickness = 1.09f;
+        pen = pen.Glowing(0.25f);
         int[,] corners = new int[columns, rows + 2];
         for (int column = 0; column < columns; column++)
         {
@@ -153,6 +154,15 @@ internal static class Faces
     private static Vector3 SkullPoint(float yaw, float pitch) =>
         Rotations.FromEuler(-pitch, yaw, 0).Apply(Direction.Forward);
 
+    /// <summary>The lower half of an oval, with its corners drawn up into a smile.</summary>
     private static Vector2[] Bowl(float halfWidth, float depth) =>
-        [.. Outlines.Arc(1, 180, 360, 8).Select(point => point * new Vector2(halfWidth, depth)), Vector2.Zero];
+        [
+            .. Outlines
+                .Arc(1, 180, 360, 8)
+                .Select(point => new Vector2(
+                    point.X * halfWidth,
+                    point.Y * depth + point.X * point.X * halfWidth * 0.14f
+                )),
+            Vector2.Zero,
+        ];
 }

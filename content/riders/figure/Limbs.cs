@@ -19,15 +19,15 @@ internal static class Limbs
         pen.Painted(outfit.Forearm).Tube([Elbow, Wrist], radius * 0.86f, 7, radius * 0.78f);
         Pen wrist = pen.At(Wrist).Along(Wrist - Elbow);
         wrist.Painted(outfit.Cuff).Band(radius * 1.05f, 0.2f, 0.14f, 7);
-        Pen hand = wrist.At(0, 0.3f, 0).Painted(outfit.Hand);
-        hand.Egg(0.23f, 0.33f, 0.3f);
-        hand.At(0, -0.1f, 0.18f).Turned(58, 0, 0).Tuft(0.12f, 0.36f, 5);
+        Pen hand = wrist.At(0, 0.33f, 0).Painted(outfit.Hand);
+        hand.Egg(0.27f, 0.36f, 0.34f);
+        hand.At(0, -0.1f, 0.18f).Turned(58, 0, 0).Tuft(0.14f, 0.4f, 5);
     }
 
     public static void Thighs(Pen pen, CharacterDesign design)
     {
         pen = pen.Painted(design.Outfit.Thigh).Shaded(0);
-        pen.At(0, Skeleton.ThighLength, 0).Egg(design.Girth * 0.92f, design.Girth * 0.72f, design.Girth * 0.8f);
+        pen.At(0, Skeleton.ThighLength, 0).Egg(design.Girth * 0.92f, design.Girth * 0.62f, design.Girth * 0.8f, 10);
         foreach (Pen side in pen.BothSides())
             side.Capsule(
                 new(Skeleton.KneeSpread, 0, 0),
@@ -43,7 +43,8 @@ internal static class Limbs
         Vector3 knee = new(Skeleton.KneeSpread, Skeleton.ShinLength, 0);
         foreach (Pen side in pen.BothSides())
         {
-            side.Painted(design.Outfit.Shin).Tube([ankle, knee], design.LimbRadius * 0.9f, 7, design.LimbRadius * 1.1f);
+            side.Painted(design.Outfit.Shin)
+                .Tube([ankle, knee], design.LimbRadius * 0.9f, 7, design.LimbRadius * 0.85f);
             side.At(ankle)
                 .Along(knee - ankle)
                 .At(0, 0.2f, 0)
@@ -57,12 +58,31 @@ internal static class Limbs
         foreach (Pen side in pen.BothSides())
         {
             Pen shoe = side.At(Skeleton.AnkleSpread, 0, 0).Turned(0, 12, 0).Scaled(design.ShoeSize).At(0, 0, 0.17f);
-            shoe.Scaled(0.42f, 1, 0.68f).Painted(White).Lathe([new(0.94f, 0), new(1, 0.1f), new(0.9f, 0.18f)], 10);
-            shoe.At(0, 0.15f, 0)
-                .Scaled(0.39f, 0.44f, 0.64f)
-                .Painted(design.Outfit.Shoe)
-                .Lathe(Outlines.Arc(1, 0, 90, 3), 10);
-            shoe.At(0, 0.15f, 0.38f).Scaled(0.3f, 0.3f, 0.29f).Painted(design.Outfit.Sock).Dome(1, 7);
+            shoe.Scaled(0.43f, 1, 0.69f).Painted(White).Lathe([new(0.94f, 0), new(1, 0.12f), new(0.9f, 0.2f)], 12);
+            // Spun about its length, the upper can change colour along a clean line for the toe cap.
+            Pen upper = shoe.At(0, 0.17f, 0).Scaled(0.39f, 0.4f, 0.64f).Forwards().Shaded(0);
+            Arch(upper.Painted(design.Outfit.Shoe), [new(0, -1), new(0.72f, -0.8f), new(1, -0.1f), new(0.84f, 0.5f)]);
+            Arch(upper.Painted(design.Outfit.Sock), [new(0.84f, 0.5f), new(0.55f, 0.86f), new(0, 1)]);
+        }
+    }
+
+    /// <summary>The half of a lathe that lies above a sole.</summary>
+    private static void Arch(Pen pen, Vector2[] profile)
+    {
+        int[][] ribs =
+        [
+            .. Outlines.Arc(1, 180, 360, 4).Select(around => Array.ConvertAll(profile, point => Corner(around, point))),
+        ];
+        for (int rib = 1; rib < ribs.Length; rib++)
+        {
+            for (int i = 1; i < profile.Length; i++)
+                pen.Join(ribs[rib - 1][i - 1], ribs[rib][i - 1], ribs[rib][i], ribs[rib - 1][i]);
+        }
+
+        int Corner(Vector2 around, Vector2 point)
+        {
+            var place = new Vector3(around.X * point.X, point.Y, around.Y * point.X);
+            return pen.Corner(place, place);
         }
     }
 }

@@ -1,3 +1,4 @@
+using Hoverfair.Content.Toys;
 using Hoverfair.Engine.Animation;
 using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Shaping;
@@ -7,7 +8,7 @@ namespace Hoverfair.Content.Riders;
 /// <summary>Something to wear: a fixed part, a moving part, both, or for the empty slot neither.</summary>
 internal sealed class Accessory(string name, Fitting fitting, Action<Pen>? draw = null)
 {
-    private readonly Lazy<Mesh>? _fixed = draw is null ? null : new(() => MeshBuilder.Build(draw));
+    private readonly Lazy<Mesh>? _fixed = draw is null ? null : new(() => ToyMesh.Build(draw));
     private (Lazy<Mesh> Mesh, AnimatorGraph Graph)? _moving;
 
     public Fitting Fitting => fitting;
@@ -16,7 +17,7 @@ internal sealed class Accessory(string name, Fitting fitting, Action<Pen>? draw 
     public Accessory Moving(Action<Pen> drawPart, float seconds, Func<float, JointPose> motion)
     {
         var loop = new AnimatorState(name, seconds, Loops: true, new JointMotion("", motion));
-        _moving = (new Lazy<Mesh>(() => MeshBuilder.Build(drawPart)), new AnimatorGraph([loop]));
+        _moving = (new Lazy<Mesh>(() => ToyMesh.Build(drawPart)), new AnimatorGraph([loop]));
         return this;
     }
 

@@ -35,11 +35,7 @@ internal static class BackGear
             0.3f,
             share => new(Grow: Direction.Up * (0.09f * Stances.Wave(share, 2)))
         ),
-        new(
-            "Present",
-            Fitting.Back,
-            pen => Props.Presents.GiftBox(pen.At(0, -0.75f, -0.6f).Turned(-8, 0, 0).Scaled(0.55f), Green, Red)
-        ),
+        new("Present", Fitting.Back, Present),
     ];
 
     private static void Rucksack(Pen pen)
@@ -55,17 +51,19 @@ internal static class BackGear
     {
         (Vector3 Place, Color Color)[] bunch =
         [
-            (new(-0.75f, 2.3f, -1.7f), Red),
-            (new(0.7f, 2.2f, -1.8f), Cyan),
-            (new(0, 3.05f, -2.05f), Gold),
+            (new(-1.1f, 1.2f, -2.4f), Red),
+            (new(0.05f, 1.05f, -2.9f), Cyan),
+            (new(-0.6f, 1.95f, -3.15f), Gold),
         ];
         pen.At(0, 0, -0.15f).Painted(Magenta).Bow(0.5f);
         foreach ((Vector3 place, Color color) in bunch)
         {
-            pen.Painted(White).Tube(ToyShapes.Sweep(3, default, new(0, 0.3f, -1.3f), place), 0.025f, 3);
+            pen.Painted(White)
+                .Tube(ToyShapes.Sweep(3, default, new(place.X * 0.8f, -0.5f, place.Z * 0.7f), place), 0.025f, 3);
             pen.At(place)
+                .Turned(-24, 0, 0)
                 .Painted(color)
-                .Glowing(0.2f)
+                .Glowing(0.4f)
                 .Lathe(
                     [new(0.1f, -0.85f), new(0.04f, -0.72f), new(0.42f, -0.38f), .. Outlines.Arc(0.6f, 0, 90, 3)],
                     10
@@ -86,6 +84,7 @@ internal static class BackGear
                     .Sheet(Cloth(fold, row), Cloth(fold + 1, row), Cloth(fold + 1, row + 1), Cloth(fold, row + 1));
             }
         }
+        pen.Painted(Gold).At(0, 0.02f, -0.6f).Turned(42, 0, 0).Star(0.42f, 0.12f);
         pen.Painted(White)
             .Tube(ToyShapes.Sweep(4, new(-0.62f, 0.6f, 0.55f), new(0, 0.6f, -0.55f), new(0.62f, 0.6f, 0.55f)), 0.2f);
 
@@ -110,10 +109,34 @@ internal static class BackGear
             for (int feather = 0; feather < 4; feather++)
             {
                 float length = 1.15f - feather * 0.17f;
-                Pen quill = wing.At(0.1f, 0, -0.2f).Turned(0, 28, -50 - feather * 22).At(0, length, 0);
-                quill.Painted(Color.Blend(White, Cyan, feather * 0.14f)).Egg(0.3f, length, 0.12f, 6);
+                Pen quill = wing.At(0.1f, 0, -0.2f)
+                    .Turned(0, 28, -50 - feather * 22)
+                    .At(0, length, 0)
+                    .Scaled(1, 1, 0.4f);
+                quill
+                    .Painted(Color.Blend(White, Cyan, feather * 0.14f))
+                    .Lathe(
+                        [
+                            new(0, -length),
+                            new(0.26f, 0),
+                            new(0.36f, length * 0.6f),
+                            new(0.24f, length * 0.9f),
+                            new(0, length),
+                        ],
+                        6
+                    );
             }
         }
+    }
+
+    private static void Present(Pen pen)
+    {
+        Pen box = pen.At(0, -0.25f, -0.62f).Turned(-10, 0, 0);
+        box.Painted(Green).Box(1.3f, 1.1f, 1.15f, 0.08f);
+        box.At(0, 0.52f, 0).Painted(Lime).Box(1.46f, 0.34f, 1.3f, 0.08f);
+        box.At(0, 0.07f, 0).Painted(Red).Box(0.3f, 1.28f, 1.34f);
+        box.At(0, 0.07f, 0).Painted(Red).Box(1.5f, 1.28f, 0.3f);
+        box.At(0, 0.88f, -0.3f).Painted(Red).Bow(0.72f);
     }
 
     private static void JetPack(Pen pen)

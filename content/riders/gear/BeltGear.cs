@@ -33,7 +33,9 @@ internal static class BeltGear
     private static void DuckRing(Pen pen)
     {
         pen.Painted(Gold)
-            .Lathe([.. Outlines.Arc(0.4f, -150, 150, 5).Select(point => point + new Vector2(1.3f, 0))], 12);
+            .Shaded(0)
+            .Glowing(0.4f)
+            .Lathe([.. Outlines.Arc(0.4f, -140, 140, 6).Select(point => point + new Vector2(1.3f, 0))], 12);
         Pen head = pen.At(0, 0.62f, 1.62f);
         head.Painted(Gold).Ball(0.45f, 8);
         head.At(0, -0.08f, 0.46f).Painted(Orange).Egg(0.26f, 0.11f, 0.26f, 6);
@@ -54,16 +56,21 @@ internal static class BeltGear
 
     private static void Tutu(Pen pen)
     {
+        pen = pen.Shaded(0).Glowing(0.4f);
         pen.Painted(Magenta).Band(1.12f, 0.3f, 0.16f);
-        pen.Lathe([new(1, -0.3f), new(1.75f, -0.22f), new(1.05f, 0.05f)], 16, [Pink, Pink.Lighter(0.4f)]);
-        pen.Turned(0, 11, 0).Lathe([new(1, -0.4f), new(2.05f, -0.48f), new(1, -0.15f)], 16, [White, Lilac]);
+        pen.Lathe(
+            [new(1.1f, -0.4f), new(1.75f, -0.5f), new(1.55f, -0.16f), new(1.05f, 0.05f)],
+            16,
+            [Pink, Pink.Lighter(0.4f)]
+        );
+        pen.Turned(0, 11, 0).Lathe([new(1, -0.5f), new(1.95f, -0.82f), new(1.65f, -0.42f)], 16, [White, Lilac]);
         pen.At(0, 0.08f, 1.18f).Painted(Magenta).Bow(0.5f);
     }
 
     private static void Orbit(Pen pen)
     {
         Pen ring = pen.Turned(8, 0, 0).Glowing(0.6f);
-        ring.Painted(Cyan).Lathe([new(1.35f, 0), new(1.7f, -0.07f), new(1.7f, 0.07f), new(1.35f, 0)], 16);
+        ring.Painted(Cyan).Lathe([new(1.35f, 0), new(1.7f, -0.12f), new(1.7f, 0.12f), new(1.35f, 0)], 16);
         Color[] planets = [Orange, Magenta, Lime];
         foreach ((Pen place, Color color) in ring.Around(planets.Length).Zip(planets))
             place.At(0, 0.05f, 1.6f).Painted(color).Ball(0.32f, 8);

@@ -113,11 +113,14 @@ internal static class HeadGear
 
     private static void SpaceHelmet(Pen pen)
     {
-        pen.Scaled(1.12f).Painted(White).Crop(brow: 30, ears: -40, nape: -48, points: 0);
-        pen.Turned(-50, 0, 0).At(0, 0.14f, 0.72f).Painted(Cyan).Glowing(0.3f).Egg(0.8f, 0.42f, 0.62f, 10);
-        pen.At(0, 0.62f, -0.55f).Turned(-40, 0, 0).Painted(Red).Egg(0.12f, 0.8f, 0.85f, 8);
+        Pen shell = pen.Scaled(1.12f);
+        shell.Painted(Orange).Crop(brow: 30, ears: -40, nape: -48, points: 0);
+        Pen paint = shell.Scaled(1.09f);
+        paint.Painted(Ice).Glowing(0.5f).Patch(0, 48, Faces.Oval(0.72f, 0.26f, 14), layer: 2);
+        pen.OnSkull(180, 2, 1.22f).Painted(White).Star(0.4f, 0.12f);
+        pen.At(0, 0.85f, -0.4f).Turned(-25, 0, 0).Painted(White).Egg(0.12f, 0.66f, 0.72f, 10);
         foreach (Pen side in pen.BothSides())
-            side.OutOfSkull(92, -8, 1.1f).Painted(Red).Lathe([new(0.42f, 0), new(0.4f, 0.26f), new(0, 0.34f)], 10);
+            side.OutOfSkull(92, -8, 1.1f).Painted(White).Lathe([new(0.42f, 0), new(0.4f, 0.26f), new(0, 0.34f)], 10);
     }
 
     private static void BobbleHat(Pen pen)

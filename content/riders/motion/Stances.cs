@@ -28,7 +28,7 @@ internal static class Stances
             HeadHeading = Skeleton.StanceYaw + 8,
             Nod = -8,
             HeadTilt = -5,
-            LeftArm = new Vector2(18, 22),
+            LeftArm = new Vector2(14, 28),
             RightArm = new Vector2(5, -48),
         };
 
@@ -54,13 +54,13 @@ internal static class Stances
         return new Stance
         {
             Crouch = 36 + 3.5f * Wave(share, 8),
-            ChestHeading = 36 + 4 * Wave(share, 3) + 22 * glance,
+            ChestHeading = 34 + 4 * Wave(share, 3) + 24 * glance,
             Lean = 20 + 2 * Wave(share, 8, lag: 0.15f),
-            HeadHeading = 58 + 5 * Wave(share, 3, lag: 0.1f) + 62 * glance,
+            HeadHeading = 76 + 5 * Wave(share, 3, lag: 0.1f) + 52 * glance,
             Nod = -4 - 8 * glance,
             HeadTilt = 3 * Wave(share, 4),
-            LeftArm = new Vector2(8, -6 + 8 * Wave(share, 4)),
-            RightArm = new Vector2(-4, -10 - 8 * Wave(share, 4, lag: 0.08f)),
+            LeftArm = new Vector2(-16, -4 + 8 * Wave(share, 4)),
+            RightArm = new Vector2(4, -14 - 8 * Wave(share, 4, lag: 0.08f)),
             Blink = Bump(share, 0.2f, 0.016f),
         };
     }
@@ -74,7 +74,7 @@ internal static class Stances
             Crouch = float.Lerp(12, 58, tuck),
             ChestHeading = float.Lerp(40, 62, tuck),
             Lean = float.Lerp(4, 36, tuck),
-            HeadHeading = float.Lerp(62, 98, tuck),
+            HeadHeading = float.Lerp(78, 110, tuck),
             Nod = -10,
             LeftArm = Vector2.Lerp(new(5, 20), new(-25, 32), tuck),
             RightArm = Vector2.Lerp(new(0, 24), new(60, -42), tuck),
