@@ -18,9 +18,10 @@ public static class GameScreens
         SceneObject canvas = scene.Add(WidgetBuilding.NewCanvas("Screens"));
         PrestigeHolder prestigeHolder = canvas.Add(new PrestigeHolder());
         SceneObject display = canvas.AddStretched("Race display");
-        RideControls controls = RideControls.Build(display);
-        MenuButtons menu = MenuButtons.Build(display);
-        RaceProgress.Build(display, level, player);
+        SceneObject riding = display.AddStretched("Riding");
+        RideControls controls = RideControls.Build(riding);
+        MenuButtons menu = MenuButtons.Build(riding, counters: display);
+        RaceProgress.Build(riding, level, player);
 
         // From the back to the front: what can open by itself lies above what the player opens.
         (LevelSelectPanel levels, Button closeLevels) = LevelListScreen.Build(canvas);
@@ -74,15 +75,16 @@ public static class GameScreens
         );
         menu.Calendar.Clicked += hub.OpenDayliGiftsPanel;
         closeCalendar.Clicked += hub.CloseDayliGiftsPanel;
-        OfferButtons.Build(display, timedGift);
+        OfferButtons.Build(riding, timedGift);
+        ClearAwayBehind([.. canvas.Children.Except([display])], riding);
         AddFeedback(scene, canvas);
 
         return new ScreenParts
         {
-            Display = display,
+            Display = riding,
             Controls = controls,
             HomeButton = menu.Levels.Object,
-            Bonuses = BonusButtons.Build(display),
+            Bonuses = BonusButtons.Build(riding),
             Shop = shop,
             PrestigeHolder = prestigeHolder,
             Finish = finish,
@@ -92,6 +94,10 @@ public static class GameScreens
             Developer = DeveloperScreen.Build(settings, player.Get<Respawner>()),
         };
     }
+
+    /// <summary>Of the race display, only the wallet stays in view while a panel is open.</summary>
+    private static void ClearAwayBehind(SceneObject[] panels, SceneObject riding) =>
+        riding.Add(new FadedWhile(() => Array.Exists(panels, static panel => panel.Active)));
 
     /// <summary>The bounce of every view that asks for one, and confetti at the checkpoints.</summary>
     private static void AddFeedback(Scene scene, SceneObject canvas)

@@ -13,5 +13,12 @@ public static class LevelPictures
     /// <summary>By build index; 0 gives the tutorial's.</summary>
     public static ModelPicture ForLevel(int level) => Pictures[level];
 
-    private static SceneObject Landmark(Theme theme) => new Workshop(theme).Island(Settings.Of(theme).Landmark);
+    private static SceneObject Landmark(Theme theme)
+    {
+        SceneObject island = new Workshop(theme).Island(Settings.Of(theme).Landmark);
+
+        // A lighthouse's beam reaches so far that framing it would leave the tower tiny.
+        island.Tree().Find(part => part.Name == "Beam")?.Active = false;
+        return island;
+    }
 }

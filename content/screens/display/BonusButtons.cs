@@ -23,7 +23,7 @@ public sealed record BonusButtons(
         Slot jump = AddSlot(
             display,
             "Double jump",
-            new Vector2(-246, 70),
+            new Vector2(-252, 72),
             PropPictures.DoubleJump,
             Palette.Teal,
             Key.Digit1,
@@ -32,7 +32,7 @@ public sealed record BonusButtons(
         Slot coins = AddSlot(
             display,
             "Double coins",
-            new Vector2(-216, 190),
+            new Vector2(-222, 194),
             PropPictures.CoinMultiplier,
             Palette.Orange,
             Key.Digit2,
@@ -41,7 +41,7 @@ public sealed record BonusButtons(
         Slot teleport = AddSlot(
             display,
             "Teleport",
-            new Vector2(-96, 250),
+            new Vector2(-96, 248),
             PropPictures.Teleport,
             Palette.Pink,
             Key.Digit3,
@@ -83,7 +83,8 @@ public sealed record BonusButtons(
             .AddRoundButton(name, Spot.BottomRight(place.X, place.Y, Size, Size), color, picture)
             .BoundTo(key);
         button.Icon().Widget.Size = new Vector2(Size * 0.74f);
-        button.Object.AddKeyCap(keyName, Spot.Bottom(0, 0, 30, 30));
+        button.Object.AddKeyCap(keyName, Spot.TopLeft(8, -10, 30, 30));
+        button.Object.AddLabel(name, Spot.Bottom(0, 2, 116, 24), 17);
 
         // Without charges the count is blank and the button leads to the shop.
         Spot corner = Spot.TopRight(-10, -10, 34, 34);
@@ -97,7 +98,7 @@ public sealed record BonusButtons(
 
     private static Image AddTimeLeft(Button button)
     {
-        Image ring = button.Face!.AddImage("Time left", Spot.Fill(-9), DisplayArt.TimeRing, Palette.Yellow);
+        Image ring = button.Face!.AddImage("Time left", Spot.Fill(-8), DisplayArt.TimeRing, Palette.Yellow);
         ring.Fill = ImageFill.Clockwise;
         return ring;
     }

@@ -33,7 +33,7 @@ public static class Counters
         Counter crystals = AddCounter(
             parent,
             "Crystals",
-            Spot.TopLeft(296, Y, 144, Height),
+            Spot.TopLeft(302, Y, 140, Height),
             PropPictures.Crystal,
             Palette.Violet
         );
@@ -70,7 +70,7 @@ public static class Counters
 
     public static void AddSkipits(this SceneObject parent)
     {
-        SceneObject pill = parent.AddPill("Skipits", Spot.TopRight(-310, Y, 96, Height));
+        SceneObject pill = parent.AddPill("Skipits", Spot.TopRight(-312, Y, 88, Height));
         pill.AddIcon("Icon", Spot.Left(10, 0, 54, 54), Icons.Ticket);
         pill.Add(new SkipitsView { _count = pill.AddLabel("0", Spot.Inset(38, 0, 12, 2), 24) });
     }

@@ -21,9 +21,9 @@ internal sealed record MenuButtons(
     /// <summary>Below that of every panel's close button.</summary>
     private const int SettingsKeyPriority = -1;
 
-    public static MenuButtons Build(SceneObject display)
+    public static MenuButtons Build(SceneObject display, SceneObject counters)
     {
-        (SceneObject coins, SceneObject crystals) = display.AddWallet();
+        (SceneObject coins, SceneObject crystals) = counters.AddWallet();
         display.AddSkipits();
         return new MenuButtons(
             coins.AddTopUp(),
@@ -50,7 +50,12 @@ internal sealed record MenuButtons(
     private static Button AddHolidayCoins(SceneObject display)
     {
         AdScoreView counter = display.AddHolidayCoins();
-        Image timeLeft = counter._coinImage.Object.AddImage("Time left", Spot.Fill(-5), DisplayArt.TimeRing);
+        Image timeLeft = counter._coinImage.Object.AddImage(
+            "Time left",
+            Spot.Fill(-3),
+            DisplayArt.TimeRing,
+            Palette.Green
+        );
         timeLeft.Fill = ImageFill.Clockwise;
         counter.Object.Add(
             new HolidayCoinDistributor { _activeBonusMask = timeLeft }.Tuned("screens/offers.json", "holidayCoins")

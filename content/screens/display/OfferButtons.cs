@@ -27,7 +27,7 @@ internal static class OfferButtons
 
     private static Button AddTimedGift(SceneObject offers, GiftPanel panel)
     {
-        Button button = AddTile(offers, "Timed gift", row: 0, Palette.Pink, PropPictures.GiftBox);
+        Button button = AddTile(offers, "Timed gift", row: 0, Palette.Blue, PropPictures.GiftBox);
         Label time = button.Face!.AddTag("00:00", Caption, Palette.Night);
         Label ready = button.Face!.AddTag("Open!", Caption, Palette.Green);
         time.Object.Parent!.Add(new ShownWhile(() => time.IsRunning));
@@ -46,7 +46,9 @@ internal static class OfferButtons
 
     private static SceneObject AddRotatingOffer(SceneObject offers)
     {
-        Button button = AddTile(offers, "Offer", row: 1, Palette.Yellow, picture: null).WithPlayBadge();
+        Button button = AddTile(offers, "Offer", row: 1, Palette.Yellow, picture: null);
+        button.Face!.AddIcon("Play badge", Spot.TopLeft(4, -4, 38, 38), Icons.PlayBadge).Tilted(10);
+        button.Face!.AddLabel("Free", Spot.Top(12, 0, 56, 26), 20);
         button.Object.Add(new ShownWhile(() => button.Enabled));
         button.Object.Add(
             new TemporaryOfferHandler
@@ -64,10 +66,10 @@ internal static class OfferButtons
     {
         Button button = offers.AddPlainButton(
             name,
-            Spot.TopRight(-58, -148 - row * (Tile + 30), Tile, Tile),
+            Spot.TopRight(-58, -150 - row * (Tile + 40), Tile, Tile),
             Plates.Button(color)
         );
-        button.Face!.AddIcon("Icon", Spot.Center(0, 6, 68, 68), picture);
+        button.Face!.AddIcon("Icon", Spot.Center(0, 4, 64, 64), picture);
         return button;
     }
 }

@@ -13,7 +13,7 @@ internal static class RaceProgress
     public static void Build(SceneObject display, Level level, SceneObject player)
     {
         Slider bar = display
-            .AddBar("Progress", Spot.Top(0, -46, 380, 28), Palette.Green)
+            .AddBar("Progress", Spot.Top(0, -48, 370, 28), Palette.Green)
             .WithHandle(DisplayArt.RiderMark, 38);
         bar.Object.AddIcon("Finish", Spot.Right(18, 8, 48, 48), Icons.Flag);
         bar.Object.AddLabel(level.Name, Spot.Top(0, 15, 300, 28), 21);
@@ -24,7 +24,7 @@ internal static class RaceProgress
     private static void AddStreak(SceneObject display, SceneObject player)
     {
         const float Step = 32;
-        SceneObject pill = display.AddPill("Streak", Spot.Top(0, -84, StreakLength * Step + 52, 38));
+        SceneObject pill = display.AddPill("Streak", Spot.Top(0, -87, StreakLength * Step + 52, 38));
         player.Add(
             new CrystalReceiveHandler
             {

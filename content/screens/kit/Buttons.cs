@@ -11,6 +11,9 @@ public static class Buttons
 
     private const float CloseSize = 64;
 
+    /// <summary>Lets what a grey plate covers show through a little.</summary>
+    public static Color MaskTint => Color.White.WithAlpha(0.72f);
+
     /// <summary>A rounded button with a text, an icon, or an icon and then a text.</summary>
     public static Button AddButton(
         this SceneObject parent,
@@ -52,7 +55,7 @@ public static class Buttons
     {
         Button button = parent.AddPlainButton(caption, spot, Plates.Button(color));
         Vector2 size = spot.Extent;
-        button.Face!.AddIcon("Icon", Spot.Center(0, size.Y * 0.11f, size.Y * 0.8f, size.Y * 0.8f), picture);
+        button.Face!.AddIcon("Icon", Spot.Center(0, size.Y * 0.1f, size.Y * 0.72f, size.Y * 0.72f), picture);
         button.Face!.AddLabel(caption, Spot.Bottom(0, 12, size.X + 8, 26), 18);
         return button;
     }
@@ -88,7 +91,7 @@ public static class Buttons
             $"{button.Object.Name} mask",
             Spot.Of(button.Object),
             Plates.Button(Palette.Grey),
-            Color.White.WithAlpha(0.72f)
+            MaskTint
         );
         mask.BlocksPointer = true;
         return mask;

@@ -53,7 +53,7 @@ public static class Gauges
             );
             side.Object.AddIcon(
                 "Knob",
-                Spot.Center(knobSide * (width - height) / 2, 0, height + 6, height + 6),
+                Spot.Center(knobSide * (width - height) / 2, 0, height - 2, height - 2),
                 Plates.Disc(Color.White)
             );
             return side;

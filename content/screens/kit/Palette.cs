@@ -18,6 +18,9 @@ public static class Palette
     /// <summary>The ground of counters and bars.</summary>
     public static Color Night => Color.Hex(0x3A2D72);
 
+    /// <summary>What a panel dims the game with.</summary>
+    public static Color Dusk => Color.Hex(0x1A0E5E);
+
     public static Color Green => Color.Hex(0x4FD13B);
     public static Color Red => Color.Hex(0xF4475A);
     public static Color Yellow => Color.Hex(0xFFC928);

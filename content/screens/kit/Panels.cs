@@ -6,14 +6,16 @@ namespace Hoverfair.Content.Screens;
 public static class Panels
 {
     private const float RibbonHeight = 72;
+    private const float BulbSize = 16;
 
     /// <summary>A panel with a title ribbon. To make it closable, call <see cref="Buttons.AddCloseButton"/> on its body.</summary>
     /// <param name="dimming">How much the game behind is darkened; it is blocked in any case.</param>
-    public static Panel AddPanel(this SceneObject parent, string title, Spot spot, Color color, float dimming = 0.62f)
+    public static Panel AddPanel(this SceneObject parent, string title, Spot spot, Color color, float dimming = 0.68f)
     {
         SceneObject root = parent.AddBackdrop(title, dimming);
         SceneObject body = root.AddImage("Body", spot, Plates.Sheet(color)).Object;
         body.Add(new PopIn());
+        AddBulbs(body, spot.Extent);
         float ribbonWidth = MathF.Min(spot.Extent.X - 190, 150 + 21 * title.Length);
         return new Panel(
             root,
@@ -27,7 +29,7 @@ public static class Panels
     {
         SceneObject root = parent.AddStretched(name);
         root.Active = false;
-        root.Add(new Image { Color = Palette.Ink.WithAlpha(dimming) });
+        root.Add(new Image { Color = Palette.Dusk.WithAlpha(dimming) });
         return root;
     }
 
@@ -62,5 +64,41 @@ public static class Panels
         Image rays = parent.AddImage("Rays", spot, Plates.Rays, color);
         rays.Object.Add(new Whirl());
         return rays;
+    }
+
+    /// <summary>Has confetti fall between the dimmed game and the panel.</summary>
+    public static Panel WithConfetti(this Panel panel)
+    {
+        panel.Root.AddStretched("Confetti").Add(new ConfettiFall());
+        panel.Body.SetParent(panel.Root);
+        return panel;
+    }
+
+    /// <summary>Studs the frame with fairground lights.</summary>
+    private static void AddBulbs(SceneObject body, Vector2 size)
+    {
+        const float Inset = 11.5f;
+        const float CornerRoom = 46;
+        const float Spacing = 58;
+        SceneObject bulbs = body.AddStretched("Bulbs");
+        foreach (float x in Spread(size.X))
+        {
+            Add(Spot.Top(x, -Inset + 0.5f, BulbSize, BulbSize));
+            Add(Spot.Bottom(x, Inset + 2, BulbSize, BulbSize));
+        }
+        foreach (float y in Spread(size.Y))
+        {
+            Add(Spot.Left(Inset, y, BulbSize, BulbSize));
+            Add(Spot.Right(-Inset, y, BulbSize, BulbSize));
+        }
+
+        void Add(Spot spot) => bulbs.AddImage("Bulb", spot, Plates.Bulb);
+
+        static IEnumerable<float> Spread(float side)
+        {
+            float length = side - 2 * CornerRoom;
+            int gaps = Math.Max(1, (int)MathF.Round(length / Spacing));
+            return Enumerable.Range(0, gaps + 1).Select(i => length * i / gaps - length / 2);
+        }
     }
 }

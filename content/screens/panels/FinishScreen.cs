@@ -15,11 +15,9 @@ internal static class FinishScreen
 
     public static FinishPanel Build(SceneObject canvas, Level level, PrestigePanel prestige)
     {
-        Panel panel = canvas.AddPanel(
-            level.IsTutorial ? "Well done!" : "Level complete!",
-            Spot.Center(0, -16, 800, 570),
-            Palette.Green
-        );
+        Panel panel = canvas
+            .AddPanel(level.IsTutorial ? "Well done!" : "Level complete!", Spot.Center(0, -16, 800, 570), Palette.Green)
+            .WithConfetti();
         SceneObject result = panel.Body.AddWell("Result", Spot.Top(-ColumnX, -226, ColumnWidth, 320));
         result.Add(new LevelResultHandler());
         result.AddIcon("Flag", Spot.Top(0, -48, 72, 72), Icons.Flag);

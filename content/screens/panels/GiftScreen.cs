@@ -8,13 +8,13 @@ internal static class GiftScreen
 {
     public static GiftPanel Build(SceneObject canvas)
     {
-        Panel panel = canvas.AddPanel("A gift for you!", Spot.Center(0, -16, 600, 570), Palette.Pink);
+        Panel panel = canvas.AddPanel("A gift for you!", Spot.Center(0, -16, 520, 570), Palette.Pink);
         GiftPanel gift = panel.Body.AddGiftDisplay(
-            Spot.Top(0, -226, 520, 320),
+            Spot.Top(0, -226, 440, 320),
             PropPictures.GiftBox,
             PropPictures.GiftBox
         );
-        panel.Body.AddNote("Watch an advert to keep it", Spot.Bottom(0, 153, 520, 34), 23);
+        panel.Body.AddNote("Watch an advert to keep it", Spot.Bottom(0, 153, 440, 34), 23);
         (gift._claimButton, gift._claimButtonMask) = panel.Body.AddAdvertButton(
             "Claim",
             Spot.Bottom(0, 80, 320, 84),

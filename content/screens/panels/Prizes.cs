@@ -7,12 +7,12 @@ namespace Hoverfair.Content.Screens;
 internal static class Prizes
 {
     /// <summary>A card full of turning rays.</summary>
-    public static SceneObject AddSunburst(this SceneObject parent, Spot spot)
+    public static SceneObject AddSunburst(this SceneObject parent, Spot spot, float raysSize)
     {
         SceneObject card = parent.AddCard("Sunburst", spot, Palette.Violet).Object;
         SceneObject window = card.AddStretched("Window", margin: 9);
         window.Get<Widget>().Clips = true;
-        window.AddRays(Spot.Sized(spot.Extent.X * 1.2f, spot.Extent.X * 1.2f), Color.Hex(0xFFE9A0).WithAlpha(0.6f));
+        window.AddRays(Spot.Sized(raysSize, raysSize), Color.Hex(0xFFE9A0).WithAlpha(0.6f));
         return card;
     }
 
@@ -23,27 +23,27 @@ internal static class Prizes
         prize.Add(new PopIn());
         prize.Add(new Bob());
         Image picture = prize.AddIcon("Picture", Spot.Fill(), null);
-        SceneObject times = prize.AddRow("Amount", Spot.BottomRight(0, 18, 160, 50), spacing: 2);
-        times.AddWord("×", 36);
-        return (prize, picture, times.AddWord("1", 44));
+        SceneObject times = prize.AddRow("Amount", Spot.BottomRight(-14, 0, 160, 50), spacing: 2);
+        times.AddWord("×", 42);
+        return (prize, picture, times.AddWord("1", 52));
     }
 
     /// <summary>A container in a sunburst that opens on its gift.</summary>
     /// <returns>A gift panel, on no object yet, that is wired to the display and to nothing else.</returns>
     public static GiftPanel AddGiftDisplay(this SceneObject parent, Spot spot, Sprite closed, Sprite open)
     {
-        SceneObject stage = parent.AddSunburst(spot);
+        SceneObject stage = parent.AddSunburst(spot, raysSize: spot.Extent.X * 1.3f);
         var gift = new GiftPanel
         {
             _closedChestImage = stage.AddIcon("Closed", Spot.Sized(210, 210), closed),
             _particleCloseChest = AddSparkles(stage),
-            _openChestImage = stage.AddIcon("Open", Spot.Center(0, -56, 190, 190), open).Object,
+            _openChestImage = stage.AddIcon("Open", Spot.BottomLeft(82, 84, 132, 132), open).Tilted(-8).Object,
         };
-        (gift._rewardPanel, gift._giftTypeImage, gift._giftAmount) = stage.AddPrize(Spot.Center(0, 62, 150, 150));
+        (gift._rewardPanel, gift._giftTypeImage, gift._giftAmount) = stage.AddPrize(Spot.Center(22, 34, 196, 196));
         return gift;
     }
 
-    /// <summary>A green button that costs an advert, and the mask that says why it cannot be used.</summary>
+    /// <summary>A button that costs an advert, and the mask that says why it cannot be used.</summary>
     public static (Button Button, SceneObject Mask) AddAdvertButton(
         this SceneObject parent,
         string text,
@@ -52,9 +52,15 @@ internal static class Prizes
     )
     {
         Button button = parent.AddButton(text, spot, color, text, Icons.PlayBadge);
+        return (button, button.AddExcuse("No advert right now"));
+    }
+
+    /// <summary>A mask over a button, with the reason written on it.</summary>
+    public static SceneObject AddExcuse(this Button button, string reason)
+    {
         SceneObject mask = button.AddMask().Object;
-        mask.AddTag("No advert right now", Spot.Bottom(0, 2, 190, 28), Palette.Night);
-        return (button, mask);
+        mask.AddTag(reason, Spot.Bottom(0, 2, 190, 28), Palette.Night);
+        return mask;
     }
 
     private static SceneObject AddSparkles(SceneObject stage)

@@ -19,29 +19,33 @@ internal sealed record WheelScreen(SceneObject Root, Button Close, Button CoinTo
         (SceneObject coins, SceneObject crystals) = panel.Root.AddWallet();
         PickerWheel wheel = new PickerWheel { tickAudioClip = Sounds.WheelTick }.Tuned("screens/wheel.json");
         foreach (WheelPiece piece in wheel.wheelPieces)
-            piece.Icon = PictureOf(piece.WinType);
+            piece.Icon = PictureOf(piece);
 
         WheelFace.Build(panel.Body.AddWidget("Wheel", Spot.Left(304, -20, WheelFace.Size, WheelFace.Size)), wheel);
-        AddSpinColumn(panel.Body.AddWidget("Spins", Spot.Right(-212, -14, ColumnWidth, 500)), wheel);
-        var screen = new WheelScreen(panel.Root, panel.Body.AddCloseButton(), coins.AddTopUp(), crystals.AddTopUp());
-        wheel._rewardPanel = AddRewardPanel(panel.Root);
+        SceneObject column = panel.Body.AddWidget("Spins", Spot.Right(-212, -14, ColumnWidth, 500));
+        AddSpins(column, wheel);
+        AddMoreSpins(column, wheel);
+        wheel._rewardPanel = AddRewardPanel(column);
         wheel.audioSource = panel.Root.Add(new AudioSource());
         panel.Root.Add(new FxMuteSwitch());
         panel.Root.Add(wheel).CheckConfiguration();
-        return screen;
+        return new WheelScreen(panel.Root, panel.Body.AddCloseButton(), coins.AddTopUp(), crystals.AddTopUp());
     }
 
-    private static Sprite PictureOf(PrizeType prize) =>
-        prize switch
+    private static Sprite PictureOf(WheelPiece piece) =>
+        (piece.WinType, piece.Amount) switch
         {
-            PrizeType.Crystals => PropPictures.Crystal,
-            PrizeType.Coins => PropPictures.CoinPile,
-            PrizeType.JumpBonus => PropPictures.DoubleJump,
-            PrizeType.Teleport => PropPictures.Teleport,
+            (PrizeType.Crystals, < 5) => PropPictures.Crystal,
+            (PrizeType.Crystals, _) => PropPictures.CrystalPile,
+            (PrizeType.Coins, < 100) => PropPictures.Coin,
+            (PrizeType.Coins, < 500) => PropPictures.CoinPile,
+            (PrizeType.Coins, _) => PropPictures.CoinHeap,
+            (PrizeType.JumpBonus, _) => PropPictures.DoubleJump,
+            (PrizeType.Teleport, _) => PropPictures.Teleport,
             _ => PropPictures.CoinMultiplier,
         };
 
-    private static void AddSpinColumn(SceneObject column, PickerWheel wheel)
+    private static void AddSpins(SceneObject column, PickerWheel wheel)
     {
         SceneObject spins = column.AddWell("Your spins", Spot.Top(0, -118, ColumnWidth, 236));
         spins.AddNote("Your spins", Spot.Top(0, -28, 260, 32), 24);
@@ -49,18 +53,24 @@ internal sealed record WheelScreen(SceneObject Root, Button Close, Button CoinTo
         count.AddIcon("Icon", Spot.Sized(64, 64), Icons.Wheel);
         wheel._tryCount = count.AddWord("0", 58);
         wheel._spinButton = spins.AddButton("Spin", Spot.Bottom(0, 62, 284, 96), Palette.Green, "Spin!");
-        wheel
-            ._spinButton.AddMask()
-            .Object.Add(new ShownWhile(() => wheel.IsSpinning || !wheel._animateFinger.Active))
-            .Object.Get<Image>()
-            .BlocksPointer = false;
+        Image greyed = wheel._spinButton.Face!.AddImage(
+            "Greyed",
+            Spot.Fill(),
+            Plates.Button(Palette.Grey),
+            Buttons.MaskTint
+        );
+        greyed.Object.Add(new ShownWhile(() => wheel.IsSpinning || !wheel._animateFinger.Active));
+
         wheel._animateFinger = spins.AddStretched("Hint");
         SceneObject finger = wheel
             ._animateFinger.AddIcon("Finger", Spot.BottomRight(-36, 26, 84, 84), Icons.Finger)
             .Object;
         finger.Add(new Bob { Reach = new Vector2(-6, 8), Seconds = 0.8f });
         finger.Add(new ShownWhile(() => !wheel.IsSpinning));
+    }
 
+    private static void AddMoreSpins(SceneObject column, PickerWheel wheel)
+    {
         SceneObject more = column.AddWell("More spins", Spot.Bottom(0, 124, ColumnWidth, 248));
         more.AddNote("Get more spins", Spot.Top(0, -28, 260, 32), 24);
         wheel._buySpinButton = more.AddButton(
@@ -70,8 +80,7 @@ internal sealed record WheelScreen(SceneObject Root, Button Close, Button CoinTo
             $"+1 for {wheel._spinCost}",
             PropPictures.Coin
         );
-        wheel._buyButtonMask = wheel._buySpinButton.AddMask().Object;
-        wheel._buyButtonMask.AddTag("Not enough coins", Spot.Bottom(0, 2, 190, 28), Palette.Night);
+        wheel._buyButtonMask = wheel._buySpinButton.AddExcuse("Not enough coins");
         (wheel._watchRewardButton, wheel._rewardButtonMask) = more.AddAdvertButton(
             $"+{PickerWheel.SpinsPerAdvert} free",
             Spot.Bottom(0, 56, 284, 78),
@@ -79,22 +88,25 @@ internal sealed record WheelScreen(SceneObject Root, Button Close, Button CoinTo
         );
     }
 
-    private static RewardPanel AddRewardPanel(SceneObject root)
+    /// <summary>It takes the column's place, so that the winning piece stays in view.</summary>
+    private static RewardPanel AddRewardPanel(SceneObject column)
     {
-        Panel panel = root.AddPanel("You won!", Spot.Center(0, -10, 480, 470), Palette.Orange);
-        (_, Image picture, Label amount) = panel
-            .Body.AddSunburst(Spot.Top(0, -196, 400, 260))
-            .AddPrize(Spot.Center(0, 6, 180, 180));
-        Button collect = panel
-            .Body.AddButton("Continue", Spot.Bottom(0, 80, 300, 84), Palette.Green, "Continue")
+        SceneObject card = column.AddSunburst(Spot.Fill(-8), raysSize: 620);
+        card.Get<Image>().BlocksPointer = true;
+        card.Add(new PopIn());
+        card.Children[0].Add(new ConfettiFall { Count = 20 });
+        card.AddLabel("You won!", Spot.Top(0, -66, 300, 70), 54, Palette.Yellow);
+        (_, Image picture, Label amount) = card.AddPrize(Spot.Center(0, 30, 200, 200));
+        Button collect = card.AddButton("Continue", Spot.Bottom(0, 70, 284, 84), Palette.Green, "Continue")
             .BoundTo(Key.Escape);
-        return panel.Root.Add(
-            new RewardPanel
-            {
-                _rewardImage = picture,
-                _rewardCount = amount,
-                _continueButton = collect,
-            }
-        );
+        return card.Add(
+                new RewardPanel
+                {
+                    _rewardImage = picture,
+                    _rewardCount = amount,
+                    _continueButton = collect,
+                }
+            )
+            .Hidden();
     }
 }

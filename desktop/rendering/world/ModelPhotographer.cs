@@ -120,6 +120,8 @@ internal sealed class ModelPhotographer(
         ];
         if (PointsToFrame(picture, parts) is not { Length: > 0 } points)
             return;
+        foreach (MeshRenderer part in parts)
+            part.DrawDistance = float.PositiveInfinity;
         View view = Frame(
             points,
             Rotations.FromEuler(picture.View),

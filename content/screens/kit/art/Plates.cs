@@ -56,8 +56,17 @@ public static class Plates
     public static Sprite Rounded { get; } =
         Draw(32, 32, sketch => sketch.Fill(Box(0, 0, 31.5f, 31.5f, 13), Color.White), border: 15);
 
-    /// <summary>A white circle, to be tinted.</summary>
-    public static Sprite Dot { get; } = Draw(96, 96, sketch => sketch.Fill(Circle(0, 0, 47.5f), Color.White));
+    /// <summary>A small lamp in its halo.</summary>
+    public static Sprite Bulb { get; } =
+        Draw(
+            16,
+            16,
+            sketch =>
+            {
+                sketch.Fill(Circle(0, 0, 5.5f), Palette.Yellow.WithAlpha(0.8f), blur: 2.5f);
+                sketch.Fill(Circle(0, 0, 3.8f), Color.Hex(0xFFFBDC));
+            }
+        );
 
     /// <summary>A soft white spot, to be tinted.</summary>
     public static Sprite Glow { get; } =
@@ -152,7 +161,7 @@ public static class Plates
             draw: sketch =>
             {
                 sketch.Fill(Box(0, 0, 51.5f, 51.5f, 25), Upwards(-24, Shade(color, 0.3f), 16, color.Lighter(0.12f)));
-                sketch.Fill(Box(0, 12, 26, 14, 7), Color.White.WithAlpha(0.32f));
+                sketch.Fill(Box(0, 12, 26, 14, 7), color.Lighter(0.35f * MathF.Max(color.R, color.G)));
             }
         );
 
