@@ -19,6 +19,9 @@ public sealed record GameSetup
     /// <summary>The made-up device's network; the real one is never looked at.</summary>
     public bool IsOnline { get; init; } = true;
 
+    /// <summary>Seconds that pass before the level loads: a quick way past the advert cooldowns.</summary>
+    public float Uptime { get; init; }
+
     /// <summary>Changes the records before the level loads.</summary>
     public Action<SaveManager>? Save { get; init; }
 
@@ -66,6 +69,7 @@ public sealed record GameSetup
     {
         game.Get<FakeLoader>().Enabled = false;
         game.RunFrames(FramesToSettle);
+        game.RunFor(Uptime);
 
         Level level = Content.Track.Level.All[Level];
         ProgressData progress = SaveManager.Instance.ProgressData;

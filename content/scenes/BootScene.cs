@@ -1,6 +1,8 @@
+using Hoverfair.Content.Catalogue;
 using Hoverfair.Content.Screens;
 using Hoverfair.Content.Services;
 using Hoverfair.Engine.Widgets;
+using Hoverfair.Game.Race;
 using Hoverfair.Game.Screens;
 using Hoverfair.Game.State;
 
@@ -13,26 +15,20 @@ public static class BootScene
 
     private static void Build(Scene scene)
     {
-        scene.Add("Save manager").Add(new SaveManager { MarketData = StopGap() }.Tuned("first-run.json"));
+        scene
+            .Add("Save manager")
+            .Add(new SaveManager { MarketData = ShopCatalogue.NewMarketData() }.Tuned("first-run.json"));
         scene.Add("Event sender").Add(new EventSender());
         scene.Add("Network").Add(new NetworkReachabilityChecker());
         scene.Add("Ads manager").Add(new AdsManager());
         scene.Add("Server time").Add(new ServerTime());
         scene.Add("Gift timer").Add(new TemporaryGiftTimer());
         scene.Add("Crash reports").Add(new FirebaseSetup());
+        scene.Add("Frame rate").Add(new DeviceTracker());
         KitObjects.Build(scene);
 
         SceneObject screen = scene.Add(WidgetBuilding.NewCanvas("Loading screen"));
         screen.AddImage("Backdrop", Spot.Fill(), sprite: null, Palette.Ink);
         screen.Add(new FakeLoader().Tuned(SceneModules.File, "bootLoader"));
-    }
-
-    // JOIN: ShopCatalogue.NewMarketData()
-    private static MarketData StopGap()
-    {
-        var market = new MarketData();
-        foreach (var property in typeof(MarketData).GetProperties().Where(p => p.PropertyType == typeof(bool[])))
-            property.SetValue(market, new bool[50]);
-        return market;
     }
 }

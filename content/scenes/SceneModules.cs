@@ -1,3 +1,4 @@
+using Hoverfair.Content.Catalogue;
 using Hoverfair.Content.Track;
 using Hoverfair.Engine.Widgets;
 using Hoverfair.Game.Screens;
@@ -38,12 +39,18 @@ public static class SceneModules
     public static void AddEconomy(Scene scene, Level level, PrestigeHolder prestige)
     {
         SceneObject wallet = scene.Add("Wallet modules");
-        wallet.Add(new SoftEconomyModule { _checkpointReward = 10, _prestigeHolder = prestige }); // JOIN: ShopCatalogue
+        wallet.Add(
+            new SoftEconomyModule
+            {
+                _checkpointReward = ShopCatalogue.CheckpointReward(level.Number),
+                _prestigeHolder = prestige,
+            }
+        );
         wallet.Add(new HardEconomyModule());
         wallet.Add(new WalletModulesInstaller { WalletModules = wallet });
 
         SceneObject market = scene.Add("Market module");
-        market.Add(new MarketModule()); // JOIN: ShopCatalogue
+        market.Add(ShopCatalogue.NewMarketModule());
         market.Add(new MarketModuleInstaller { MarketModule = market });
     }
 
@@ -69,11 +76,11 @@ public static class SceneModules
         holder.Add(
             new ProgressCoinHandler
             {
-                _boardsData = [],
+                _boardsData = ShopCatalogue.BoardOffer,
                 _adModule = adverts,
                 _checkpointBreakPanel = boardOffer,
             }
-        ); // JOIN: ShopCatalogue
+        );
         return adverts;
     }
 }

@@ -26,7 +26,7 @@ public static class GameScreens
         // From the back to the front: what can open by itself lies above what the player opens.
         (LevelSelectPanel levels, Button closeLevels) = LevelListScreen.Build(canvas);
         (SceneObject calendar, Button closeCalendar) = CalendarScreen.Build(canvas, menu.Calendar.Object);
-        MarketHandler shop = ShopScreen.Build(canvas);
+        MarketHandler shop = ShopScreen.Build(canvas, display);
         WheelScreen wheel = WheelScreen.Build(canvas);
         GiftPanel timedGift = GiftScreen.Build(canvas);
         SettingsScreen settings = SettingsScreen.Build(canvas);

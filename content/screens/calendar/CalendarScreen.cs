@@ -1,3 +1,4 @@
+using Hoverfair.Content.Catalogue;
 using Hoverfair.Engine.Widgets;
 using Hoverfair.Game.Screens;
 using Hoverfair.Game.State;
@@ -17,7 +18,7 @@ public static class CalendarScreen
         Panel panel = canvas.AddPanel("Daily gifts", Spot.Center(0, -12, 900, 572), Palette.Pink);
         panel.Body.AddNote("Come back every day: the gifts get better all week!", Spot.Top(0, -70, 760, 30));
 
-        ItemData[] gifts = []; // JOIN: ShopCatalogue.CalendarGifts
+        ItemData[] gifts = ShopCatalogue.CalendarGifts;
         SceneObject week = panel.Body.AddWidget("Week", Spot.Inset(34, 100, 34, 46));
         panel.Root.Add(new DailyGiftPanel { _giftCards = [.. gifts.Select((gift, day) => AddDay(week, day, gift))] });
 
@@ -50,7 +51,7 @@ public static class CalendarScreen
         face.AddLabel($"Day {day + 1}", Spot.Top(0, isLast ? -40 : -26, 150, 44), isLast ? 38 : 26);
         Image picture = face.AddIcon("Gift", Spot.Center(0, 6, pictureSize, pictureSize), gift.Sprite);
         Label count = face.AddLabel(
-            CaptionOf(gift),
+            ShopCatalogue.NameOf(gift),
             Spot.Bottom(0, isLast ? 66 : 42, place.Extent.X - 24, 40),
             isLast ? 36 : 28
         );
@@ -92,6 +93,4 @@ public static class CalendarScreen
         mask.AddIcon("Check", Spot.Sized(92, 92), Icons.Check);
         return mask;
     }
-
-    private static string CaptionOf(ItemData gift) => $"x{Math.Max(gift.Amount, 1)}";
 }

@@ -23,19 +23,17 @@ internal static class ProductCardTemplate
         AddBuyButton(card);
         AddActivateButton(card);
 
-        Button claim = root.AddButton("Claim", Foot, Palette.Green, "Watch");
-        claim.Clicked += card.OnBuyClick;
+        Button watch = root.AddButton("Watch", Foot, Palette.Green, "Watch").WithPlayBadge();
+        watch.Clicked += card.OnBuyClick;
         root.Add(
             new CardTrimmings
             {
                 Card = card,
-                Claim = claim,
-                ClaimText = claim.Caption(),
-                AdvertBadge = claim.AddPlayBadge().Object,
-                Status = root.AddLabel("", Foot, 24),
+                Watch = watch,
+                Status = root.AddLabel("", Foot, 26),
             }
         );
-        card._adButtonMask = claim.AddMask().Hidden().Object;
+        card._adButtonMask = watch.AddMask().Hidden().Object;
         return root;
     }
 

@@ -1,4 +1,6 @@
+using Hoverfair.Content.Catalogue;
 using Hoverfair.Content.Props;
+using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Widgets;
 using Hoverfair.Game.Screens;
 using Hoverfair.Game.State;
@@ -11,7 +13,22 @@ public static class ShopScreen
     private const float CardSpacing = 10;
     private const float HeadingY = -192;
 
-    public static MarketHandler Build(SceneObject canvas)
+    private const float SpotlightSize = 4800;
+
+    /// <summary>Dims everything but an upright oval in its middle, in a window of any shape.</summary>
+    private static readonly Sprite Spotlight = Sketch.Draw(
+        SpotlightSize,
+        SpotlightSize,
+        sketch =>
+            sketch.Fill(
+                Shapes.Circle(0, 0, SpotlightSize),
+                point =>
+                    Palette.Ink.WithAlpha(0.66f * Scalar.SmoothStep((point / new Vector2(170, 250)).Length() - 0.7f))
+            ),
+        pixelsPerUnit: 0.06f
+    );
+
+    public static MarketHandler Build(SceneObject canvas, SceneObject raceDisplay)
     {
         Panel panel = canvas.AddPanel("Shop", Spot.Center(180, -24, 884, 628), Palette.Orange, dimming: 0);
         SceneObject body = panel.Body;
@@ -27,6 +44,9 @@ public static class ShopScreen
             }.Tuned("screens/shop.json")
         );
 
+        AddFittingRoom(panel, shop, raceDisplay);
+        panel.Root.AddWallet();
+        panel.Root.AddHolidayCoins();
         AddTabs(body, shop);
         AddSubMenus(body, shop);
         AddHeadings(body, shop);
@@ -34,14 +54,31 @@ public static class ShopScreen
         return shop;
     }
 
+    private static void AddFittingRoom(Panel panel, MarketHandler shop, SceneObject raceDisplay)
+    {
+        SceneObject frame = panel.Root.AddWidget("Fitting room", Spot.Center(-450, -24, 360, 560));
+        frame.AddImage("Spotlight", Spot.Sized(SpotlightSize, SpotlightSize), Spotlight);
+        panel.Body.SetParent(panel.Root); // Back to the front, out of the dimming.
+        panel.Root.Add(
+            new FittingRoom
+            {
+                Shop = shop,
+                Camera = panel.Root.AddChild("Camera").Add(new Camera { Enabled = false }),
+                Frame = frame.Get<Widget>(),
+                RaceDisplay = raceDisplay.Get<Widget>(),
+            }.Tuned("screens/fitting-room.json")
+        );
+    }
+
     private static void AddTabs(SceneObject body, MarketHandler shop)
     {
         SceneObject row = body.AddRow("Tabs", Spot.Top(0, -106, 830, 100), spacing: 8);
-        Add("Riders", PropPictures.GiftBox, shop.ShowCharacters, ItemType.Character);
-        Add("Boards", PropPictures.GiftBox, shop.ShowBoards, ItemType.Board, ItemType.Trail);
+        MarketModule stock = ShopCatalogue.NewMarketModule();
+        Add("Riders", stock._characters[1].Sprite, shop.ShowCharacters, ItemType.Character);
+        Add("Boards", stock._boards[2].Sprite, shop.ShowBoards, ItemType.Board, ItemType.Trail);
         Add(
             "Outfits",
-            PropPictures.GiftBox,
+            stock._headAccessories[5].Sprite,
             shop.ShowSetsAccessories,
             ItemType.SetAccessory,
             ItemType.Hair,
