@@ -1,3 +1,4 @@
+using Hoverfair.Content.Riders;
 using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Navigation;
 using Hoverfair.Engine.Physics;
@@ -54,9 +55,17 @@ public static class BotRacers
         AddFollower(bot, map, lane);
         AddName(bot);
 
-        // JOIN: BotLooks looks = RiderLooks.DressBot(bot, Chassis.AddSeat(bot, body)); for the holder and the effects
-        AddCompanions(bot);
-        return bot.Add(new BotComponentsHolder { _groundChecker = ground }.Tuned(File, "holder"));
+        BotLooks looks = RiderLooks.DressBot(bot, Chassis.AddSeat(bot, body));
+        AddCompanions(bot, looks);
+        return bot.Add(
+            new BotComponentsHolder
+            {
+                _groundChecker = ground,
+                _characters = looks.Characters,
+                _trickAnimator = looks.TrickAnimator,
+                _boardViewControllers = looks.Board,
+            }.Tuned(File, "holder")
+        );
     }
 
     private static void AddFollower(SceneObject bot, RoadMap map, float lane)
@@ -82,7 +91,7 @@ public static class BotRacers
     }
 
     /// <summary>The holder enables these once it has set them up.</summary>
-    private static void AddCompanions(SceneObject bot)
+    private static void AddCompanions(SceneObject bot, BotLooks looks)
     {
         bot.Add(new AiSpeedHandler { Enabled = false });
         bot.Add(new AiRespawner { Enabled = false });
@@ -91,10 +100,10 @@ public static class BotRacers
             new AiFxController
             {
                 Enabled = false,
-                _accelerationFX = new ParticleEmitter(),
-                _stunnedFX = new ParticleEmitter(),
-                _startRespawnFX = new ParticleEmitter(),
-                _finishRespawnFX = new ParticleEmitter(),
+                _accelerationFX = looks.Effects.BoostFire,
+                _stunnedFX = looks.Effects.Stars,
+                _startRespawnFX = looks.Effects.RespawnStart,
+                _finishRespawnFX = looks.Effects.RespawnEnd,
             }
         );
     }

@@ -1,4 +1,4 @@
-using Hoverfair.Content.Effects;
+using Hoverfair.Content.Riders;
 using Hoverfair.Content.World;
 using Hoverfair.Engine.Cameras;
 using Hoverfair.Engine.Graphics;
@@ -32,8 +32,9 @@ public static class PlayerRacer
 
         (SceneObject tilt, SceneObject seat) = AddTiltingSeat(visual, body);
         HoverBoardController board = AddBoard(player, ground, tilt, rig);
-        // JOIN: PlayerLooks looks = RiderLooks.DressPlayer(player, seat, board, ground, bumper, theme.Level); board._fireFx = looks.BoostFire;
-        AddRespawner(player, ball, visual);
+        PlayerLooks looks = RiderLooks.DressPlayer(player, seat, board, ground, bumper, theme.Level);
+        board._fireFx = looks.Effects.BoostFire;
+        AddRespawner(player, ball, visual, looks);
         return player;
     }
 
@@ -80,17 +81,19 @@ public static class PlayerRacer
         );
     }
 
-    private static void AddRespawner(SceneObject player, Collider ball, SceneObject visual)
+    private static void AddRespawner(SceneObject player, Collider ball, SceneObject visual, PlayerLooks looks)
     {
-        ParticleEmitter puff = player.AddChild("Puff").Add(new ParticleEmitter { Style = Particles.Puff }); // JOIN: looks.RespawnStart, the end effect and both sounds
-        puff.Object.Add(new ParticleActionHandler());
+        looks.Effects.RespawnStart.Object.Add(new ParticleActionHandler());
         player.Add(
             new Respawner
             {
                 _playerCollider = ball,
                 _groundChecker = player.Get<GroundChecker>(),
                 _visual = visual,
-                _respawnParticle = puff,
+                _respawnParticle = looks.Effects.RespawnStart,
+                _endRespawnParticle = looks.Effects.RespawnEnd,
+                _startRespawnSound = looks.RespawnStartSound,
+                _endRespawnSound = looks.RespawnEndSound,
             }
         );
     }

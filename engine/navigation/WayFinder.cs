@@ -12,7 +12,11 @@ public sealed class WayFinder(RoadMap map)
 
     /// <summary>The most columns that the line may cross from one row to the next.</summary>
     private const int WidestShift = 2;
-    private const int AimRows = 5;
+    private const int AimRows = 4;
+
+    /// <summary>A cell passes a share of its cost to this many rows before and behind it, so that the line swings wide in time.</summary>
+    private const int SpreadRows = 2;
+    private const float SpreadShare = 0.2f;
 
     private const float SteepestRise = 0.6f * RoadMap.RowLength;
     private const float LaneCost = 0.09f;
@@ -40,8 +44,10 @@ public sealed class WayFinder(RoadMap map)
 
         Array.Clear(_costs);
         AddTraffic(rider, firstColumn, sense);
-        for (int row = Rows - 1; row >= 0; row--)
-            Relax(row, map.RowAt(firstRow + row * sense), map.RowAt(firstRow + (row + 1) * sense), firstColumn, lane);
+        for (int row = -SpreadRows; row < Rows; row++)
+            AddRoad(row, map.RowAt(firstRow + row * sense), firstColumn, lane);
+        for (int row = Rows - 2; row >= 0; row--)
+            Relax(row, map.RowAt(firstRow + row * sense), map.RowAt(firstRow + (row + 1) * sense), firstColumn);
 
         // The mean of the first few cells, which smooths the grid's steps away.
         Vector3 aim = default;
@@ -74,15 +80,29 @@ public sealed class WayFinder(RoadMap map)
         }
     }
 
-    private void Relax(int row, RoadRow here, RoadRow next, int firstColumn, float lane)
+    private void AddRoad(int row, RoadRow road, int firstColumn, float lane)
     {
-        float laneColumn = here.ColumnOf(lane);
+        if (road.IsGap)
+            return;
+        float laneColumn = road.ColumnOf(lane);
         for (int cell = 0; cell < Columns; cell++)
         {
-            int column = firstColumn + cell;
-            float own = here.CostAt(column) + (here.IsGap ? 0 : LaneCost * MathF.Abs(column - laneColumn));
-            _costs[row * Columns + cell] += own + (row + 1 < Rows ? BestOnward(row, cell, column, here, next) : 0);
+            float cost = road.CostAt(firstColumn + cell);
+            for (
+                int near = Math.Max(0, row - SpreadRows);
+                cost > 0 && near <= Math.Min(Rows - 1, row + SpreadRows);
+                near++
+            )
+                _costs[near * Columns + cell] += cost * SpreadShare;
+            if (row >= 0)
+                _costs[row * Columns + cell] += cost + LaneCost * MathF.Abs(firstColumn + cell - laneColumn);
         }
+    }
+
+    private void Relax(int row, RoadRow here, RoadRow next, int firstColumn)
+    {
+        for (int cell = 0; cell < Columns; cell++)
+            _costs[row * Columns + cell] += BestOnward(row, cell, firstColumn + cell, here, next);
     }
 
     private float BestOnward(int row, int cell, int column, RoadRow here, RoadRow next)

@@ -7,45 +7,35 @@ namespace Hoverfair.Engine.Physics;
 // Casts and overlaps. They see solid colliders only, where the last step left them.
 public sealed partial class PhysicsWorld
 {
-    private readonly List<IDynamicTreeProxy> _near = [];
-    private readonly DynamicTree.RayCastFilterPre _isWanted;
-    private LayerMask _wanted;
+    private const float RayMargin = 0.01f;
 
+    private readonly List<IDynamicTreeProxy> _near = [];
+    private readonly List<RigidBodyShape> _solids = [];
+
+    /// <summary>Finds what a ray meets first. Triangles are seen from the front only.</summary>
     public bool CastRay(Vector3 origin, Vector3 direction, float length, LayerMask layers, out Hit hit)
     {
-        (hit, _wanted, direction) = (default, layers, direction.Unit());
-        if (
-            direction == default
-            || !_solver.DynamicTree.RayCast(
-                origin,
-                direction,
-                length,
-                _isWanted,
-                null,
-                out IDynamicTreeProxy? shape,
-                out JVector normal,
-                out float distance
-            )
-        )
-            return false;
-        hit = new Hit(_owners[shape!], origin + direction * distance, normal, distance);
-        return true;
+        (hit, direction) = (default, direction.Unit());
+        foreach (RigidBodyShape shape in SolidsAlong(origin, direction * length, RayMargin, layers))
+        {
+            if (!Rays.Meet(shape, origin, direction, out Vector3 normal, out float distance) || distance > length)
+                continue;
+            length = distance;
+            hit = new Hit(_owners[shape], origin + direction * distance, normal, distance);
+        }
+        return hit.Collider is not null;
     }
 
     /// <summary>Finds what a moving ball meets first. Whatever it overlaps from the start is ignored.</summary>
     public bool CastSphere(Vector3 origin, float radius, Vector3 direction, float length, LayerMask layers, out Hit hit)
     {
-        (hit, _wanted) = (default, layers);
+        hit = default;
         Vector3 way = direction.Unit() * length;
-        var bounds = new Bounds(origin, origin).Including(origin + way);
         var ball = SupportPrimitives.CreateSphere(radius);
         float nearest = 1;
-        foreach (IDynamicTreeProxy proxy in ShapesNear(bounds.Center, bounds.Size / 2 + new Vector3(radius)))
+        foreach (RigidBodyShape shape in SolidsAlong(origin, way, radius, layers))
         {
-            if (!_isWanted(proxy))
-                continue;
             // Around the cast's own origin, where the numbers are small and therefore exact.
-            var shape = (RigidBodyShape)proxy;
             Pose pose = shape.RigidBody.ReadPose();
             bool meets = NarrowPhase.Sweep(
                 ball,
@@ -64,7 +54,7 @@ public sealed partial class PhysicsWorld
             if (!meets || share <= 0 || share > nearest)
                 continue;
             nearest = share;
-            hit = new Hit(_owners[proxy], origin + (Vector3)point, -(Vector3)normal, share * length);
+            hit = new Hit(_owners[shape], origin + (Vector3)point, -(Vector3)normal, share * length);
         }
         return hit.Collider is not null;
     }
@@ -73,16 +63,14 @@ public sealed partial class PhysicsWorld
     public bool OverlapBox(Vector3 center, Vector3 halfSize, LayerMask layers, List<Collider> found)
     {
         found.Clear();
-        _wanted = layers;
         var box = SupportPrimitives.CreateBox(halfSize);
-        foreach (IDynamicTreeProxy proxy in ShapesNear(center, halfSize))
+        foreach (RigidBodyShape shape in SolidsNear(center, halfSize, layers))
         {
-            if (!_isWanted(proxy) || found.Contains(_owners[proxy]))
+            if (found.Contains(_owners[shape]))
                 continue;
-            var shape = (RigidBodyShape)proxy;
             Pose pose = shape.RigidBody.ReadPose();
             if (NarrowPhase.Overlap(box, shape, pose.Rotation, pose.Position - center))
-                found.Add(_owners[proxy]);
+                found.Add(_owners[shape]);
         }
         return found.Count > 0;
     }
@@ -90,13 +78,12 @@ public sealed partial class PhysicsWorld
     /// <summary>The bounds of all the shapes whose own reach into a box; null if there are none.</summary>
     internal Bounds? BoundsNear(Vector3 center, Vector3 halfSize, LayerMask layers)
     {
-        _wanted = layers;
         Bounds? all = null;
-        foreach (IDynamicTreeProxy shape in ShapesNear(center, halfSize))
+        foreach (RigidBodyShape shape in SolidsNear(center, halfSize, layers))
         {
             JBoundingBox own = shape.WorldBoundingBox;
-            if (_isWanted(shape))
-                all = all?.Including(own.Min).Including(own.Max) ?? new Bounds(own.Min, own.Max);
+
+            all = all?.Including(own.Min).Including(own.Max) ?? new Bounds(own.Min, own.Max);
         }
         return all;
     }
@@ -107,5 +94,19 @@ public sealed partial class PhysicsWorld
         _near.Clear();
         _solver.DynamicTree.Query(_near, new JBoundingBox(center - halfSize, center + halfSize));
         return _near;
+    }
+
+    private List<RigidBodyShape> SolidsAlong(Vector3 origin, Vector3 way, float radius, LayerMask layers) =>
+        SolidsNear(origin + way / 2, Vector3.Abs(way) / 2 + new Vector3(radius), layers);
+
+    private List<RigidBodyShape> SolidsNear(Vector3 center, Vector3 halfSize, LayerMask layers)
+    {
+        _solids.Clear();
+        foreach (IDynamicTreeProxy shape in ShapesNear(center, halfSize))
+        {
+            if (_owners[shape] is { IsTrigger: false } owner && layers.Contains(owner.Object.Layer))
+                _solids.Add((RigidBodyShape)shape);
+        }
+        return _solids;
     }
 }

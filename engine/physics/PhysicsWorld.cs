@@ -19,7 +19,6 @@ public sealed partial class PhysicsWorld : IDisposable
     internal PhysicsWorld()
     {
         _touches = new Touches(this);
-        _isWanted = proxy => _owners[proxy] is { IsTrigger: false } found && _wanted.Contains(found.Object.Layer);
         _solver = new World
         {
             SolveMode = SolveMode.Deterministic,
@@ -27,6 +26,7 @@ public sealed partial class PhysicsWorld : IDisposable
             PersistentContactManifold = false,
             CcdRelaxationFactor = 1,
             BroadPhaseFilter = new SolidPairs(this),
+            NarrowPhaseFilter = new SeamFilter(this),
         };
         _solver.DynamicTree.Filter = (a, b) => _owners[a].Body != _owners[b].Body;
     }

@@ -8,7 +8,7 @@ namespace Hoverfair.Engine.Physics;
 internal static class Sweep
 {
     /// <summary>The least that a try moves on; it keeps a graze from taking for ever.</summary>
-    private const float LeastAdvance = 0.2f;
+    private const float LeastAdvance = 0.1f;
 
     /// <param name="margin">How near counts as together.</param>
     /// <param name="point">Where on the second shape they first were.</param>
