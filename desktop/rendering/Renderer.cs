@@ -1,10 +1,11 @@
-using Hoverfair.Engine.Widgets;
-
 namespace Hoverfair.Desktop;
 
 /// <summary>Draws a running game into the window: shadows, solid meshes, the sky, see-through meshes, effects, then the widgets.</summary>
 internal sealed class Renderer : IDisposable
 {
+    /// <summary>Things nearer than this hide much of the sky; things beyond, little.</summary>
+    private const float Foreground = 120;
+
     private readonly QualitySettings _quality;
     private readonly MeshStore _meshes = new();
     private readonly PictureStore _pictures;
@@ -18,6 +19,8 @@ internal sealed class Renderer : IDisposable
     private readonly SkyDome _sky;
     private readonly EffectsPass _effects;
     private readonly WidgetPainter _widgets;
+    private readonly ModelPhotographer _photographer;
+    private readonly Rehearsal _rehearsal;
     private readonly DrawList _draws;
     private readonly Lamps _lamps = new();
     private RenderTarget _window = RenderTarget.Window(0, 0);
@@ -35,17 +38,16 @@ internal sealed class Renderer : IDisposable
         _surfaces = new SurfacePass(_pictures, Tally);
         _sky = new SkyDome(new SkyPainter(_sprites, _pictures), Tally);
         _effects = new EffectsPass(_sprites, _letters, _pictures);
-        _widgets = new WidgetPainter(
-            _sprites,
-            _letters,
-            _pictures,
-            new ModelPhotographer(_quality, _meshes, _pictures, _surfaces, _stamps)
-        );
+        _photographer = new ModelPhotographer(_quality, _meshes, _pictures, _surfaces, _stamps);
+        _widgets = new WidgetPainter(_sprites, _letters, _pictures, _photographer);
+        _rehearsal = new Rehearsal(_meshes, _pictures, _surfaces, _sprites, _letters);
         _draws = new DrawList(_meshes, _quality.SmallestDetail);
     }
 
     /// <summary>What the last frame took.</summary>
     public FrameTally Tally { get; } = new();
+
+    private RenderTarget WorldTarget => _multisampled ?? _window;
 
     public void Draw(Runtime runtime)
     {
@@ -80,15 +82,25 @@ internal sealed class Renderer : IDisposable
             _quality.Samples > 0 ? RenderTarget.Buffered(_window.Width, _window.Height, _quality.Samples) : null;
     }
 
+    /// <summary>Does all the slow work of a new scene before its first picture, and frees what the last one has left.</summary>
     private void Enter(SceneLoader scenes)
     {
         _scene = scenes.Active;
-        _meshes.HoldOnly([.. scenes.FindAll<MeshRenderer>().Select(renderer => renderer.Mesh).OfType<Mesh>()]);
-        foreach (Image image in scenes.FindAll<Image>())
-        {
-            if (image.Sprite?.Picture is Texture texture)
-                _pictures.Prepare(texture);
-        }
+        _draws.Clear();
+        _shadows.Clear();
+        var art = new SceneArt(scenes);
+        _pictures.Prepare(art.Textures);
+        foreach (ModelPicture picture in art.WidgetPictures.OfType<ModelPicture>())
+            _photographer.Get(picture);
+        _meshes.HoldOnly(art.Meshes);
+
+        WorldTarget.Use();
+        _rehearsal.RunWorld(art);
+        _window.Use();
+        _rehearsal.RunWidgets(art);
+
+        // Better now than in the race, and it hands the old scene's memory back to the system.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _pictures.Sweep();
     }
 
@@ -101,14 +113,24 @@ internal sealed class Renderer : IDisposable
         _lamps.Choose(stage.All<PointLight>(), view);
         _draws.Collect(stage.All<MeshRenderer>(), view, _shadows);
 
-        (_multisampled ?? _window).Begin();
+        WorldTarget.Begin();
         _surfaces.SetScene(view, air, _lamps, _shadows.FromEye);
-        Gpu.BeginOpaque();
-        _surfaces.Draw(_draws.Opaque, view);
-        _sky.Draw(view);
+        DrawSolids(view);
         Gpu.BeginBlended();
         _surfaces.Draw(_draws.Blended, view);
         _effects.Draw(stage, view, air);
         _multisampled?.CopyTo(_window);
+    }
+
+    /// <summary>Most pixels come first, so that a software renderer fills them while it places the many small triangles beyond.</summary>
+    private void DrawSolids(in View view)
+    {
+        int near = _draws.CountNearerThan(Foreground);
+        Gpu.BeginOpaque();
+        _surfaces.Draw(_draws.Opaque[..near], view);
+        _sky.Draw(view);
+        Gpu.StartFilling();
+        Gpu.BeginOpaque();
+        _surfaces.Draw(_draws.Opaque[near..], view);
     }
 }

@@ -11,11 +11,11 @@ in vec2 texturePoint;
 #endif
 #ifdef GROUND
 uniform sampler2DShadow shadowMap;
-in vec3 shadowPoint;
+in vec4 shadowPoint;
 
 // A tint rather than the loss of sunlight, so that a racer's shadow reads by night as well as by day.
-const vec3 ShadowTint = vec3(0.52, 0.54, 0.70);
-const float EdgeFade = 10.0;
+const vec3 ShadowTint = vec3(0.58, 0.58, 0.76);
+const float EdgeFade = 25.0;
 #endif
 
 void main()
@@ -25,9 +25,10 @@ void main()
     pixel *= texture(picture, texturePoint);
 #endif
 #ifdef GROUND
-    vec3 inset = 0.5 - abs(shadowPoint - 0.5);
+    vec3 mapped = shadowPoint.xyz / max(shadowPoint.w, 1.0);
+    vec3 inset = 0.5 - abs(mapped - 0.5);
     float within = clamp(min(min(inset.x, inset.y), inset.z) * EdgeFade, 0.0, 1.0);
-    pixel.rgb *= mix(vec3(1.0), ShadowTint, (1.0 - texture(shadowMap, shadowPoint)) * within);
+    pixel.rgb *= mix(vec3(1.0), ShadowTint, (1.0 - texture(shadowMap, mapped)) * within);
 #endif
 #if defined(TEXTURED) || defined(GROUND)
     pixel.rgb += fogColor * (haze * pixel.a);

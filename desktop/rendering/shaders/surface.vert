@@ -27,7 +27,7 @@ out vec2 texturePoint;
 #endif
 #ifdef GROUND
 uniform mat4 toShadowMap;
-out vec3 shadowPoint;
+out vec4 shadowPoint;
 #endif
 
 const int LampCount = 4;
@@ -87,6 +87,6 @@ void main()
     texturePoint = uv + textureOffset;
 #endif
 #ifdef GROUND
-    shadowPoint = (toShadowMap * vec4(place + facing * ShadowLift, 1.0)).xyz;
+    shadowPoint = toShadowMap * vec4(place + facing * ShadowLift, 1.0);
 #endif
 }

@@ -8,7 +8,7 @@ internal sealed class SkyDome : IDisposable
 
     private readonly ShaderProgram _program = new("sky");
     private readonly GpuTexture _panorama = GpuTexture.Colored(SkyPainter.Width, SkyPainter.Height);
-    private readonly GpuMesh _dome = new(Sphere());
+    private readonly GpuMesh _dome = new(new ClusteredMesh(Sphere()));
     private readonly Uniform _viewProjection;
     private readonly SkyPainter _painter;
     private readonly FrameTally _tally;
@@ -39,8 +39,7 @@ internal sealed class SkyDome : IDisposable
         _program.Use();
         _viewProjection.Set(view.ViewProjection);
         _panorama.Bind();
-        _dome.Bind();
-        GpuMesh.Draw(0, Columns * Rows * 6);
+        _dome.Draw(0, Columns * Rows * 6);
         _tally.CountStateChange();
         _tally.CountDraw(Columns * Rows * 6);
     }

@@ -13,9 +13,11 @@ internal sealed class TextPainter(FontAtlas atlas, SpriteBatch batch) : IDisposa
 
     private readonly GpuTexture _texture = GpuTexture.Gray(FontAtlas.Size, atlas.Texels);
 
+    public void Begin(Area? clip = null) => batch.UseLetters(_texture, clip);
+
     public void Paint(TextLayout text, in TextStyle style, in Matrix4x4 placement, float opacity, Area? clip = null)
     {
-        batch.UseLetters(_texture, clip);
+        Begin(clip);
         if (style.Outline.A > 0)
         {
             // Stacked layers show through each other as they fade, so the outline goes first.

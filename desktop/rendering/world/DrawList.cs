@@ -30,11 +30,20 @@ internal sealed class DrawList(MeshStore meshes, float smallestDetail)
             Bounds bounds = renderer.WorldBounds;
             float distance = view.DistanceTo(bounds);
             bool isInRange = distance >= renderer.HideWithin && distance <= renderer.DrawDistance;
-            if (isInRange && view.MaySee(bounds) && IsLargeEnough(bounds, distance))
+            if (isInRange && view.MaySee(bounds) && IsLargeEnough(bounds.Size.Length(), distance))
                 Add(renderer, distance);
         }
         _opaque.Sort(static (a, b) => Compare(a, b));
         _blended.Sort(static (a, b) => Compare(b, a));
+    }
+
+    /// <summary>How many of the opaque draws begin within a distance of the eye.</summary>
+    public int CountNearerThan(float distance)
+    {
+        int count = 0;
+        while (count < _opaque.Count && _opaque[count].Distance < distance)
+            count++;
+        return count;
     }
 
     public void Clear()
@@ -46,8 +55,7 @@ internal sealed class DrawList(MeshStore meshes, float smallestDetail)
     private static int Compare(in MeshDraw a, in MeshDraw b) =>
         a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : b.FirstIndex.CompareTo(a.FirstIndex);
 
-    private bool IsLargeEnough(in Bounds bounds, float distance) =>
-        bounds.Size.Length() is var size and > 0 && size * _view.PixelsPerSlope >= smallestDetail * distance;
+    private bool IsLargeEnough(float size, float distance) => size > 0 && size * _view.PixelsPerSlope >= smallestDetail * distance;
 
     private void Add(MeshRenderer renderer, float distance)
     {
@@ -65,13 +73,15 @@ internal sealed class DrawList(MeshStore meshes, float smallestDetail)
     }
 
     /// <summary>Clusters that are in view and follow each other share one draw.</summary>
-    private void AddVisibleRuns(MeshRenderer renderer, GpuMesh.Cluster[] clusters, MeshDraw run)
+    private void AddVisibleRuns(MeshRenderer renderer, Cluster[] clusters, MeshDraw run)
     {
         List<MeshDraw> list = run is { Material.Blending: Blending.Opaque, Opacity: 1 } ? _opaque : _blended;
-        foreach (ref readonly GpuMesh.Cluster cluster in clusters.AsSpan())
+        ref readonly Matrix4x4 toWorld = ref renderer.Object.LocalToWorld;
+        float scale = MathF.Max(toWorld.X.Length(), MathF.Max(toWorld.Y.Length(), toWorld.Z.Length()));
+        foreach (ref readonly Cluster cluster in clusters.AsSpan())
         {
-            Bounds bounds = cluster.Bounds.Transformed(renderer.Object.LocalToWorld);
-            if (!_view.MaySee(bounds) || !IsLargeEnough(bounds, _view.DistanceTo(bounds)))
+            Bounds bounds = cluster.Bounds.Transformed(toWorld);
+            if (!_view.MaySee(bounds) || !IsLargeEnough(cluster.Detail * scale, _view.DistanceTo(bounds)))
                 continue;
             bool isShadowed = renderer.ReceivesShadow && _shadows is not null && _shadows.Covers(bounds);
             if (

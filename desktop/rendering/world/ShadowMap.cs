@@ -2,16 +2,20 @@ using System.Runtime.InteropServices;
 
 namespace Hoverfair.Desktop;
 
-/// <summary>The sun's shadows in a box just ahead of the camera, where the player judges landings by them.</summary>
+/// <summary>The sun's shadows ahead of the camera, sharpest close by, where the player judges landings by them.</summary>
 internal sealed class ShadowMap : IDisposable
 {
     public const int TextureSlot = 1;
 
-    private const float Depth = 400;
-    private const float AheadShare = 0.36f;
+    /// <summary>How far behind the camera the wedge has its tip, and how far from there the shadows begin.</summary>
+    private const float TipBehind = 26;
+    private const float Near = 19;
+    private const float SmallestCaster = 5;
 
     /// <summary>Shadows fall at least this steeply, so that a low sun does not throw a racer's off the track.</summary>
     private const float LeastRiseOverRun = 2.2f;
+
+    private static readonly Vector2 Spread = new(0.85f, 2.5f);
 
     private static readonly Matrix4x4 ClipToTexture =
         Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
@@ -31,7 +35,7 @@ internal sealed class ShadowMap : IDisposable
         _toClip = _program.Uniform("toClip");
         _depths = GpuTexture.Depth(quality.ShadowMapSize);
         _target = RenderTarget.DepthOf(_depths);
-        _draws = new DrawList(meshes, smallestDetail: 0);
+        _draws = new DrawList(meshes, SmallestCaster);
         (_reach, _tally) = (quality.ShadowReach, tally);
     }
 
@@ -56,6 +60,13 @@ internal sealed class ShadowMap : IDisposable
         _depths.BindTo(TextureSlot);
     }
 
+    /// <summary>Lets go of the last frame's casters.</summary>
+    public void Clear()
+    {
+        _draws.Clear();
+        _depths.BindTo(TextureSlot);
+    }
+
     public void Dispose()
     {
         _target.Dispose();
@@ -66,12 +77,10 @@ internal sealed class ShadowMap : IDisposable
     private View Aim(in View view, Vector3 toSun)
     {
         float run = new Vector2(toSun.X, toSun.Z).Length();
-        Quaternion rotation = Rotations.Facing(-(toSun with { Y = MathF.Max(toSun.Y, run * LeastRiseOverRun) }));
-
-        // The box moves by whole texels, or the shadows' edges would crawl.
-        float texel = _reach / _depths.Width;
-        Vector3 center = Quaternion.Conjugate(rotation).Apply(view.Eye + view.Forward * (_reach * AheadShare));
-        return View.Parallel(rotation.Apply(Vector3.Round(center / texel) * texel), rotation, _reach, Depth);
+        Vector3 down = -(toSun with { Y = MathF.Max(toSun.Y, run * LeastRiseOverRun) });
+        Quaternion rotation = Rotations.Between(Direction.Down, down) * Rotations.FromEuler(0, view.Rotation.ToEuler().Y, 0);
+        Vector3 tip = view.Eye + rotation.Apply(Direction.Back * TipBehind);
+        return View.Wedge(tip, rotation, Spread, Near, TipBehind + _reach, _depths.Width);
     }
 
     private void DrawCasters()
@@ -83,8 +92,7 @@ internal sealed class ShadowMap : IDisposable
         {
             Gpu.Show(draw.Faces);
             _toClip.Set(_sun.FromEye(draw.Owner.LocalToWorld) * _sun.ViewProjection);
-            draw.Mesh.Bind();
-            GpuMesh.Draw(draw.FirstIndex, draw.IndexCount);
+            draw.Mesh.Draw(draw.FirstIndex, draw.IndexCount);
             _tally.CountDraw(draw.IndexCount);
         }
     }

@@ -13,7 +13,7 @@ internal readonly struct View
     private View(Vector3 eye, Quaternion rotation, Matrix4x4 projection, float pixelsPerSlope)
     {
         (Eye, Rotation, PixelsPerSlope) = (eye, rotation, pixelsPerSlope);
-        ViewProjection = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection * ToGlDepth;
+        ViewProjection = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
         Matrix4x4 columns = Matrix4x4.Transpose(ViewProjection);
         for (int axis = 0; axis < 3; axis++)
         {
@@ -55,18 +55,21 @@ internal readonly struct View
     )
     {
         float radians = float.DegreesToRadians(Math.Clamp(degrees, 1, 170));
-        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(radians, pixels.X / pixels.Y, near, far);
+        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(radians, pixels.X / pixels.Y, near, far) * ToGlDepth;
         return new View(eye, rotation, projection, projection.M22 * pixels.Y / 2);
     }
 
-    /// <summary>A view along parallel lines of a box around a centre.</summary>
-    public static View Parallel(Vector3 center, Quaternion rotation, float width, float depth) =>
-        new(
-            center,
-            rotation,
-            Matrix4x4.CreateOrthographicLeftHanded(width, width, -depth / 2, depth / 2),
-            float.MaxValue
-        );
+    /// <summary>
+    /// Looks straight down the up axis at a wedge that spreads forward from the eye. Lines stay straight, while what is
+    /// near the tip takes far more of the picture than what is beyond.
+    /// </summary>
+    /// <param name="spread">How far the wedge reaches to each side (X) and up and down (Y) for each unit ahead.</param>
+    public static View Wedge(Vector3 tip, Quaternion rotation, Vector2 spread, float near, float far, int pixels)
+    {
+        Vector2 size = spread * (2 * near);
+        Matrix4x4 ahead = Matrix4x4.CreatePerspectiveLeftHanded(size.X, size.Y, near, far) * ToGlDepth;
+        return new View(tip, rotation, ahead * Matrix4x4.CreateRotationX(-MathF.PI / 2), ahead.M11 * pixels / 2);
+    }
 
     /// <summary>An object's matrix with the eye as the origin.</summary>
     public Matrix4x4 FromEye(in Matrix4x4 localToWorld) =>

@@ -8,7 +8,7 @@ internal sealed class MeshStore : IDisposable
     public GpuMesh Get(Mesh mesh)
     {
         if (!_uploaded.TryGetValue(mesh, out GpuMesh? uploaded))
-            _uploaded[mesh] = uploaded = new GpuMesh(mesh);
+            _uploaded[mesh] = uploaded = new GpuMesh(new ClusteredMesh(mesh));
         return uploaded;
     }
 
@@ -20,8 +20,11 @@ internal sealed class MeshStore : IDisposable
             if (!meshes.Contains(mesh) && _uploaded.Remove(mesh))
                 uploaded.Dispose();
         }
-        foreach (Mesh mesh in meshes)
-            Get(mesh);
+        Mesh[] missing = [.. meshes.Where(mesh => !_uploaded.ContainsKey(mesh))];
+        var clustered = new ClusteredMesh[missing.Length];
+        Parallel.For(0, missing.Length, i => clustered[i] = new ClusteredMesh(missing[i]));
+        foreach (ClusteredMesh ready in clustered)
+            _uploaded[ready.Mesh] = new GpuMesh(ready);
     }
 
     public void Dispose() => HoldOnly([]);

@@ -6,19 +6,21 @@ namespace Hoverfair.Desktop;
 internal sealed class PictureStore(QualitySettings quality) : IDisposable
 {
     private readonly ConditionalWeakTable<Picture, GpuTexture> _uploaded = [];
-    private readonly ConditionalWeakTable<Texture, Task<uint[]>> _painting = [];
     private readonly List<(WeakReference<Picture> Picture, GpuTexture Texture)> _owned = [];
 
-    /// <summary>Starts painting a texture in the background.</summary>
-    public void Prepare(Texture texture)
+    /// <summary>Paints and uploads those of some textures that are new, on all processors.</summary>
+    public void Prepare(IEnumerable<Texture> textures)
     {
-        if (!_uploaded.TryGetValue(texture, out _))
-            _painting.GetValue(texture, wanted => Task.Run(() => Paint(wanted)));
+        Texture[] missing = [.. textures.Distinct().Where(texture => Find(texture) is null)];
+        var painted = new uint[missing.Length][];
+        Parallel.For(0, missing.Length, i => painted[i] = Paint(missing[i]));
+        for (int i = 0; i < missing.Length; i++)
+            Upload(missing[i], painted[i]);
     }
 
     public GpuTexture? Find(Picture picture) => _uploaded.TryGetValue(picture, out GpuTexture? found) ? found : null;
 
-    public GpuTexture Get(Texture texture) => Find(texture) ?? Upload(texture);
+    public GpuTexture Get(Texture texture) => Find(texture) ?? Upload(texture, Paint(texture));
 
     public GpuTexture Add(Picture picture, GpuTexture texture)
     {
@@ -55,11 +57,8 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
         static uint Scaled(uint channel, uint alpha) => ((channel & 255) * alpha + 127) / 255;
     }
 
-    private GpuTexture Upload(Texture texture)
+    private GpuTexture Upload(Texture texture, uint[] pixels)
     {
-        uint[] pixels = _painting.Remove(texture, out Task<uint[]>? started)
-            ? started.GetAwaiter().GetResult()
-            : Paint(texture);
         GpuTexture uploaded = GpuTexture.Colored(texture.Width, texture.Height, pixels);
         if (texture.Repeats)
             uploaded.Tile();

@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+
+namespace Hoverfair.Desktop;
+
+/// <summary>A mesh's triangles sorted and cut into clusters, so that a large merged mesh can be culled piece by piece.</summary>
+/// <remarks>
+/// Large shapes come first, so that what is left at a distance is still one run. Shapes of a size keep the order in
+/// which they were added, in which neighbours lie close together.
+/// </remarks>
+internal sealed class ClusteredMesh
+{
+    private const int TrianglesPerCluster = 128;
+
+    /// <summary>Shapes count as of one size while they differ by less than this factor.</summary>
+    private const float SizeStep = 1.7f;
+
+    private readonly List<int> _indices;
+    private readonly float[] _shapeSizes;
+
+    public ClusteredMesh(Mesh mesh)
+    {
+        Mesh = mesh;
+        _indices = new List<int>(mesh.TriangleCount * 3);
+        _shapeSizes = ShapeSizes.Of(mesh);
+        Parts = Array.ConvertAll(mesh.Parts, Cut);
+    }
+
+    public Mesh Mesh { get; }
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+
+    /// <summary>For each material slot, its clusters in the order of their indices.</summary>
+    public Cluster[][] Parts { get; }
+
+    private Cluster[] Cut(int[] part)
+    {
+        SortedDictionary<int, List<int>> bySize = [];
+        (float lastSize, List<int> alike) = (float.NaN, []);
+        for (int i = 0; i < part.Length; i += 3)
+        {
+            if (_shapeSizes[part[i]] != lastSize)
+            {
+                lastSize = _shapeSizes[part[i]];
+                int rank = -(int)MathF.Floor(MathF.Log(lastSize, SizeStep));
+                alike = bySize.GetValueOrDefault(rank) ?? (bySize[rank] = []);
+            }
+            alike.AddRange(part.AsSpan(i, 3));
+        }
+
+        List<Cluster> clusters = [];
+        foreach (List<int> indices in bySize.Values)
+        {
+            for (int start = 0; start < indices.Count; start += 3 * TrianglesPerCluster)
+                clusters.Add(Append(CollectionsMarshal.AsSpan(indices).Slice(start, Math.Min(3 * TrianglesPerCluster, indices.Count - start))));
+        }
+        return [.. clusters];
+    }
+
+    private Cluster Append(ReadOnlySpan<int> indices)
+    {
+        Vector3 first = Mesh.Vertices[indices[0]].Position;
+        (Bounds bounds, float detail) = (new Bounds(first, first), 0);
+        foreach (int index in indices)
+            (bounds, detail) = (bounds.Including(Mesh.Vertices[index].Position), MathF.Max(detail, _shapeSizes[index]));
+        _indices.AddRange(indices);
+        return new Cluster(_indices.Count - indices.Length, indices.Length, bounds, detail);
+    }
+}
