@@ -57,6 +57,18 @@ public sealed record GameSetup
         }
     }
 
+    /// <summary>Sets the records of the game that is running, however it is hosted, so that it resumes at the level.</summary>
+    internal void PrepareSave()
+    {
+        ProgressData progress = SaveManager.Instance.ProgressData;
+        Array.Fill(progress.LevelsCondition, true, BuildList.FirstLevel, Level);
+        progress.TutorialIsDone = !Content.Track.Level.All[Level].IsTutorial;
+        progress.LevelId = Level;
+        progress.CheckpointId = Checkpoint;
+        Save?.Invoke(SaveManager.Instance);
+        SaveManager.Instance.SaveAllData();
+    }
+
     private void PrepareDevice(HeadlessPlatform device)
     {
         device.HasNetwork = IsOnline;
@@ -71,14 +83,8 @@ public sealed record GameSetup
         game.RunFrames(FramesToSettle);
         game.RunFor(Uptime);
 
+        PrepareSave();
         Level level = Content.Track.Level.All[Level];
-        ProgressData progress = SaveManager.Instance.ProgressData;
-        Array.Fill(progress.LevelsCondition, true, BuildList.FirstLevel, level.Number);
-        progress.TutorialIsDone = !level.IsTutorial;
-        progress.CheckpointId = Checkpoint;
-        Save?.Invoke(SaveManager.Instance);
-        SaveManager.Instance.SaveAllData();
-
         game.Runtime.Scenes.Load(level.Name);
         game.RunUntil(() => game.Scene.Name == level.Name, seconds: 1);
         game.RunFrames();

@@ -47,6 +47,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>What the last frame took.</summary>
     public FrameTally Tally { get; } = new();
 
+    /// <summary>Whether the last frame left out a picture of a model for want of time.</summary>
+    public bool HasPicturesToTake => _widgets.HasPicturesToTake;
+
     private RenderTarget WorldTarget => _multisampled ?? _window;
 
     public void Draw(Runtime runtime)

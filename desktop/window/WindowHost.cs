@@ -36,9 +36,7 @@ internal sealed class WindowHost
             RunFrame(_deltas.Next((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds));
             last = now;
             _limiter.Wait(
-                _isMinimised ? MinimisedFrameRate
-                : _runtime.TargetFrameRate is > 0 and int asked ? asked
-                : _window.RefreshRate
+                _isMinimised ? MinimisedFrameRate : FrameLimiter.EvenRate(_runtime.TargetFrameRate, _window.RefreshRate)
             );
         }
     }
@@ -46,8 +44,7 @@ internal sealed class WindowHost
     /// <summary>Any thread may ask.</summary>
     public void Stop() => _isStopping = true;
 
-    /// <summary>Takes the player's input, moves the game on by some time and shows it.</summary>
-    public void RunFrame(float seconds)
+    private void RunFrame(float seconds)
     {
         _window.TakeEvents();
         _input.Feed(_runtime.Input, _window);

@@ -12,13 +12,17 @@ internal static class RideCommand
 
     public static Command Create()
     {
-        var level = Within(
+        var level = Options.Within(
             new("--level") { Description = "The level to ride; 0 is the tutorial. By default, all." },
             0,
             Level.All.Count - 1
         );
-        var checkpoint = Within(new("--checkpoint") { Description = "The checkpoint to start at." }, 0, int.MaxValue);
-        var fps = Within(
+        var checkpoint = Options.Within(
+            new("--checkpoint") { Description = "The checkpoint to start at." },
+            0,
+            int.MaxValue
+        );
+        var fps = Options.Within(
             new("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 },
             LeastFrameRate,
             MostFrameRate
@@ -53,20 +57,6 @@ internal static class RideCommand
             return levels.Count(number => !Rides(setup with { Level = number })) == 0 ? 0 : 1;
         });
         return command;
-    }
-
-    private static Option<int?> Within(Option<int?> option, int least, int most)
-    {
-        option.Validators.Add(result =>
-        {
-            if (
-                result.Tokens is [var token]
-                && int.TryParse(token.Value, out int value)
-                && (value < least || value > most)
-            )
-                result.AddError($"{option.Name} must be from {least} to {most}.");
-        });
-        return option;
     }
 
     private static bool Rides(GameSetup setup)

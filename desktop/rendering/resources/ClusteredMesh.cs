@@ -50,7 +50,13 @@ internal sealed class ClusteredMesh
         foreach (List<int> indices in bySize.Values)
         {
             for (int start = 0; start < indices.Count; start += 3 * TrianglesPerCluster)
-                clusters.Add(Append(CollectionsMarshal.AsSpan(indices).Slice(start, Math.Min(3 * TrianglesPerCluster, indices.Count - start))));
+                clusters.Add(
+                    Append(
+                        CollectionsMarshal
+                            .AsSpan(indices)
+                            .Slice(start, Math.Min(3 * TrianglesPerCluster, indices.Count - start))
+                    )
+                );
         }
         return [.. clusters];
     }

@@ -18,7 +18,8 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
             Upload(missing[i], painted[i]);
     }
 
-    public GpuTexture? Find(Picture picture) => _uploaded.TryGetValue(picture, out GpuTexture? found) ? found : null;
+    public GpuTexture? Find(Picture? picture) =>
+        picture is not null && _uploaded.TryGetValue(picture, out GpuTexture? found) ? found : null;
 
     public GpuTexture Get(Texture texture) => Find(texture) ?? Upload(texture, Paint(texture));
 

@@ -2,9 +2,20 @@ namespace Hoverfair.Desktop;
 
 /// <summary>Draws a triangle of no size in every way that a scene can need.</summary>
 /// <remarks>Drivers compile a shader again for each new combination of state, which would stall the race at every first effect.</remarks>
-internal sealed class Rehearsal(MeshStore meshes, PictureStore pictures, SurfacePass surfaces, SpriteBatch sprites, TextPainter letters)
+internal sealed class Rehearsal(
+    MeshStore meshes,
+    PictureStore pictures,
+    SurfacePass surfaces,
+    SpriteBatch sprites,
+    TextPainter letters
+)
 {
-    private static readonly Mesh Speck = new(new Vertex[3], [[0, 1, 2]]);
+    private static readonly Mesh Speck = new(
+        new Vertex[3],
+        [
+            [0, 1, 2],
+        ]
+    );
 
     private readonly SceneObject _nowhere = new("Rehearsal");
 

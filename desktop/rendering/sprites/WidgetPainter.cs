@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Hoverfair.Engine.Text;
 using Hoverfair.Engine.Widgets;
 
@@ -11,16 +12,24 @@ internal sealed class WidgetPainter(
     ModelPhotographer photographer
 ) : IWidgetPainter
 {
+    /// <summary>Once a frame has spent this long on new pictures of models, the others appear in the next frames.</summary>
+    private static readonly TimeSpan PhotographyPerFrame = TimeSpan.FromMilliseconds(6);
+
+    private readonly Stopwatch _photographing = new();
     private Area _window;
     private Area _clip;
     private Matrix3x2 _toPixels;
     private float _opacity;
+
+    public bool HasPicturesToTake { get; private set; }
 
     private Area? Scissor => _clip == _window ? null : _clip;
 
     public void Draw(Screen screen, RenderTarget window)
     {
         _window = new Area(default, screen.PixelSize);
+        HasPicturesToTake = false;
+        _photographing.Reset();
         screen.Paint(this);
         // Only now, since a model may have been photographed on the way.
         window.Use();
@@ -42,9 +51,9 @@ internal sealed class WidgetPainter(
             placed[i] = new SpriteVertex(new Vector3(pixel, 0), corners[i].UV, color);
             bounds = bounds.Including(pixel);
         }
-        if (color == 0 || !bounds.Overlaps(_clip))
+        if (color == 0 || !bounds.Overlaps(_clip) || (picture is ModelPicture model && !TryToTake(model)))
             return;
-        batch.Use(Uploaded(picture), Scissor);
+        batch.Use(picture is Texture texture ? pictures.Get(texture) : pictures.Find(picture), Scissor);
         for (int i = 2; i < placed.Length; i++)
             batch.Triangle(placed[0], placed[i - 1], placed[i]);
     }
@@ -59,11 +68,18 @@ internal sealed class WidgetPainter(
             letters.Paint(text, style, new Matrix4x4(_toPixels), _opacity, Scissor);
     }
 
-    private GpuTexture? Uploaded(Picture? picture) =>
-        picture switch
+    private bool TryToTake(ModelPicture model)
+    {
+        if (pictures.Find(model) is not null)
+            return true;
+        if (_photographing.Elapsed > PhotographyPerFrame)
         {
-            Texture texture => pictures.Get(texture),
-            ModelPicture model => photographer.Get(model),
-            _ => null,
-        };
+            HasPicturesToTake = true;
+            return false;
+        }
+        _photographing.Start();
+        photographer.Get(model);
+        _photographing.Stop();
+        return true;
+    }
 }

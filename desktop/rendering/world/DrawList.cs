@@ -55,7 +55,8 @@ internal sealed class DrawList(MeshStore meshes, float smallestDetail)
     private static int Compare(in MeshDraw a, in MeshDraw b) =>
         a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : b.FirstIndex.CompareTo(a.FirstIndex);
 
-    private bool IsLargeEnough(float size, float distance) => size > 0 && size * _view.PixelsPerSlope >= smallestDetail * distance;
+    private bool IsLargeEnough(float size, float distance) =>
+        size > 0 && size * _view.PixelsPerSlope >= smallestDetail * distance;
 
     private void Add(MeshRenderer renderer, float distance)
     {

@@ -78,7 +78,8 @@ internal sealed class ShadowMap : IDisposable
     {
         float run = new Vector2(toSun.X, toSun.Z).Length();
         Vector3 down = -(toSun with { Y = MathF.Max(toSun.Y, run * LeastRiseOverRun) });
-        Quaternion rotation = Rotations.Between(Direction.Down, down) * Rotations.FromEuler(0, view.Rotation.ToEuler().Y, 0);
+        Quaternion rotation =
+            Rotations.Between(Direction.Down, down) * Rotations.FromEuler(0, view.Rotation.ToEuler().Y, 0);
         Vector3 tip = view.Eye + rotation.Apply(Direction.Back * TipBehind);
         return View.Wedge(tip, rotation, Spread, Near, TipBehind + _reach, _depths.Width);
     }

@@ -55,7 +55,8 @@ internal readonly struct View
     )
     {
         float radians = float.DegreesToRadians(Math.Clamp(degrees, 1, 170));
-        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(radians, pixels.X / pixels.Y, near, far) * ToGlDepth;
+        var projection =
+            Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(radians, pixels.X / pixels.Y, near, far) * ToGlDepth;
         return new View(eye, rotation, projection, projection.M22 * pixels.Y / 2);
     }
 
