@@ -79,7 +79,8 @@ internal sealed class CatalogueCheck(Scene scene, SaveManager firstRun)
                 (models, "belt models", models._beltAccessory.Length, _shop._beltAccessories)
             );
         }
-        return arrays.Where(array => array.Count < array.Page.Count)
+        return arrays
+            .Where(array => array.Count < array.Page.Count)
             .Select(array => $"{array.Owner} has {array.Count} {array.What} for {array.Page.Count} in the shop");
     }
 

@@ -16,7 +16,8 @@ internal sealed class ContentCheck(Scene[] buildList)
 
     private Scene[] Levels => buildList[BuildList.FirstLevel..^2];
 
-    public static Scene[] BuildEverything() => [.. HoverfairApp.Define().Scenes.Select((scene, index) => scene.Create(index))];
+    public static Scene[] BuildEverything() =>
+        [.. HoverfairApp.Define().Scenes.Select((scene, index) => scene.Create(index))];
 
     public IEnumerable<string> Faults() =>
         [
@@ -25,7 +26,8 @@ internal sealed class ContentCheck(Scene[] buildList)
             .. Levels.Append(buildList[^1]).SelectMany(scene => In(scene, GameplayFaults(scene))),
         ];
 
-    private static IEnumerable<string> In(Scene scene, IEnumerable<string> faults) => faults.Select(fault => $"{scene.Name}: {fault}");
+    private static IEnumerable<string> In(Scene scene, IEnumerable<string> faults) =>
+        faults.Select(fault => $"{scene.Name}: {fault}");
 
     private IEnumerable<string> BuildListFaults()
     {
@@ -73,7 +75,10 @@ internal sealed class ContentCheck(Scene[] buildList)
 
     private IEnumerable<string> LevelListFaults(Scene scene)
     {
-        IEnumerable<int> cards = scene.FindAll<LevelSelectPanel>().Single()._levelCards.Select(card => card._levelIndex);
+        IEnumerable<int> cards = scene
+            .FindAll<LevelSelectPanel>()
+            .Single()
+            ._levelCards.Select(card => card._levelIndex);
         if (!cards.SequenceEqual(Levels.Select(level => level.BuildIndex)))
             yield return "the level list does not have one card for each level, in order";
         foreach (LevelSwitchGate gate in scene.FindAll<LevelSwitchGate>())
@@ -84,7 +89,9 @@ internal sealed class ContentCheck(Scene[] buildList)
     }
 
     private static IEnumerable<string> DecorFaults(Scene scene) =>
-        scene.FindAll<ClownGameController>().Where(clown => clown.rotationAmount == 0)
+        scene
+            .FindAll<ClownGameController>()
+            .Where(clown => clown.rotationAmount == 0)
             .Concat<Component>(scene.FindAll<CarouselHorseController>().Where(horse => horse.maxDistance == 0))
             .Select(decor => $"{decor} has no range to move in");
 }

@@ -9,7 +9,8 @@ internal sealed class References(Scene scene)
 
     private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
 
-    public IEnumerable<string> Faults() => scene.FindAll<Component>().SelectMany(component => FaultsIn(component, $"{component}"));
+    public IEnumerable<string> Faults() =>
+        scene.FindAll<Component>().SelectMany(component => FaultsIn(component, $"{component}"));
 
     private static bool IsRequired(EditorMember member) =>
         Required.TryGetValue(member, out bool known) ? known : Required[member] = member.IsRequired;
@@ -34,7 +35,9 @@ internal sealed class References(Scene scene)
             string or ValueType => [],
             Component { Object: null } => [$"{place} is a component on no object"],
             Component component => FaultsOf(component.Object, place),
-            SceneObject { Scene: null } template => template.FindAll<Component>().SelectMany(part => FaultsIn(part, $"{part}")),
+            SceneObject { Scene: null } template => template
+                .FindAll<Component>()
+                .SelectMany(part => FaultsIn(part, $"{part}")),
             SceneObject other => other.Scene == scene ? [] : [$"{place} lies in another scene"],
             IList list => list.Cast<object?>().SelectMany((entry, i) => FaultsOf(entry, $"{place}[{i}]")),
             _ => FaultsIn(value, place),
