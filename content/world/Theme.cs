@@ -12,10 +12,15 @@ public sealed record Theme(string Name, Palette Palette, Color[] Extras, Land La
     /// <summary>Whether it is so dark that whatever has to be seen should glow.</summary>
     public bool IsNight { get; init; }
 
+    /// <summary>By how many places the festive colours have been moved on.</summary>
+    internal int Livery { get; private init; }
+
+    internal int Liveries => Palette.StrongCount + Extras.Length;
+
     /// <summary>The palette's strong colours and the extras in turn.</summary>
     public Color Festive(int turn)
     {
-        int place = turn % (Palette.StrongCount + Extras.Length);
+        int place = turn % Liveries;
         return place < Palette.StrongCount ? Palette.Strong(place) : Extras[place - Palette.StrongCount];
     }
 
@@ -23,6 +28,7 @@ public sealed record Theme(string Name, Palette Palette, Color[] Extras, Land La
     public Theme Recoloured(int turns) =>
         this with
         {
+            Livery = (Livery + turns) % Liveries,
             Palette = Palette with { Main = Festive(turns), Second = Festive(turns + 1), Accent = Festive(turns + 2) },
             Extras = [.. Extras.Select((_, i) => Festive(turns + Palette.StrongCount + i))],
         };

@@ -67,7 +67,8 @@ internal static class Vistas
         foreach ((int i, Pen place) in pen.Scattered(22, chance))
         {
             Pen hill = place.Scaled(chance.Between(6, 8), chance.Between(6, 11), 1);
-            hill.Painted(Color.Blend(theme.Festive(i), haze, 0.4f)).Fading(haze, Outlines.Arc(1, 0, 180, 20));
+            hill.Painted(Color.Blend(i % 3 == 0 ? theme.Land.Rock : theme.Festive(i).Darker(0.1f), haze, 0.2f))
+                .Fading(haze, Outlines.Arc(1, 0, 180, 20));
             Pen icing = hill.Painted(theme.Palette.Light);
             icing.Plate(Outlines.Arc(1.01f, 48, 132, 10));
             foreach ((int drip, Pen spot) in icing.At(0, 0.76f, 0).Row(5, 0.265f))
@@ -78,8 +79,8 @@ internal static class Vistas
 
     public static void Sunset(Pen pen, Theme theme)
     {
-        Pen sun = pen.Heavenly().At(Cutouts.Ahead + 8, 0, 0);
-        sun.At(0, 5, 0).Painted(Paints.Gold.WithAlpha(0.75f)).Scaled(1.6f, 1, 1).Aura(22);
+        Pen sun = pen.At(Cutouts.Ahead + 14, 0, 0);
+        sun.Heavenly().At(0, 5, 0).Painted(Paints.Gold.WithAlpha(0.75f)).Scaled(1.6f, 1, 1).Aura(22);
         sun.Painted(Color.Hex(0xFFFBD0))
             .Fading(
                 Paints.Gold.Lighter(0.2f),
@@ -96,8 +97,8 @@ internal static class Vistas
 
     public static void Crags(Pen pen, Theme theme)
     {
-        Pen moon = pen.Heavenly().At(Cutouts.Ahead - 12, 12, 0);
-        moon.Painted(theme.Palette.Second.Lighter(0.5f).WithAlpha(0.45f)).Aura(16);
+        Pen moon = pen.At(Cutouts.Ahead - 17, 10, 0);
+        moon.Heavenly().Painted(theme.Palette.Second.Lighter(0.5f).WithAlpha(0.45f)).Aura(16);
         moon.Painted(Color.Hex(0xF4FFD2)).Disc(6, 48);
         foreach (
             Vector3 crater in (Vector3[])
@@ -141,7 +142,7 @@ internal static class Vistas
 
     public static void City(Pen pen, Theme theme)
     {
-        SlattedSun(pen.Heavenly().At(Cutouts.Ahead, 8, 0), theme.Palette, radius: 10);
+        SlattedSun(pen.At(Cutouts.Ahead, 6.5f, 0), theme.Palette, radius: 9);
         var chance = new Chance(7);
         foreach ((int i, Pen place) in pen.Painted(theme.Land.Distance).Scattered(120, chance))
         {
@@ -204,7 +205,7 @@ internal static class Vistas
     private static void SlattedSun(Pen pen, Palette colors, float radius)
     {
         const int Slices = 60;
-        pen.Painted(colors.Main.WithAlpha(0.6f)).Aura(radius * 2.2f);
+        pen.Heavenly().Painted(colors.Main.WithAlpha(0.6f)).Aura(radius * 2.2f);
         for (int i = Slices / 8; i < Slices; i++)
         {
             if (i < Slices * 0.7f && i % 5 == 0)

@@ -58,6 +58,14 @@ internal static class Batches
         }
     }
 
+    /// <summary>Shortens the sight of a model, which is built to be seen from afar.</summary>
+    public static SceneObject SeenWithin(this SceneObject model, Sight sight)
+    {
+        foreach (MeshRenderer part in model.FindAll<MeshRenderer>())
+            part.DrawDistance = part.DrawDistance == Sight.Distant.Detail ? sight.Detail : sight.Body;
+        return model;
+    }
+
     /// <summary>Whether a renderer of a model shows its body, as opposed to detail or halos.</summary>
     public static bool IsBody(MeshRenderer renderer) =>
         renderer.DrawDistance == Sight.Distant.Body && renderer.Materials[0] == Material.Plain;

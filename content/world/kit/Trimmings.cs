@@ -6,7 +6,7 @@ namespace Hoverfair.Content.World;
 internal static class Trimmings
 {
     /// <summary>A pen that shines at night and is plain paint by day.</summary>
-    public static Pen Lit(this Pen pen, Theme theme) => pen.Glowing(theme.IsNight ? 0.9f : 0.15f);
+    public static Pen Lit(this Pen pen, Theme theme) => pen.Glowing(theme.IsNight ? 0.9f : 0.25f);
 
     public static void Bulb(this Pen pen, float radius) => pen.Fine().Glowing().Painted(Paints.Lamplight).Bead(radius);
 
@@ -60,6 +60,18 @@ internal static class Trimmings
         pen.Lit(theme).Valance(radius, radius * 0.16f, sides, colors.Second, colors.Accent);
         pen.BulbRing(sides, radius * 1.01f, radius * 0.04f);
         pen.At(0, height * 0.95f, 0).Painted(colors.Accent).Pennant(radius * 0.4f);
+    }
+
+    /// <summary>Striped cloth that slopes down to the pen's height at its front, where it ends in scallops.</summary>
+    public static void Awning(this Pen pen, Palette colors, int stripes, float stripeWidth, float reach, float rise)
+    {
+        float x = stripeWidth / 2;
+        foreach ((int i, Pen stripe) in pen.Glowing(0.3f).Row(stripes, stripeWidth))
+        {
+            Pen cloth = stripe.Painted(i % 2 == 0 ? colors.Main : colors.Light);
+            cloth.Sheet(new(-x, 0, reach), new(x, 0, reach), new(x, rise, 0), new(-x, rise, 0));
+            cloth.At(0, 0, reach).Scallop(stripeWidth, stripeWidth * 0.6f);
+        }
     }
 
     /// <summary>A pitched roof whose ridge runs along Z.</summary>

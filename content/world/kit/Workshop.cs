@@ -10,6 +10,7 @@ internal sealed class Workshop(Theme theme)
     public const float IslandRadius = 68;
 
     private const int IslandSides = 14;
+    private const int IsletSides = 10;
 
     /// <summary>The bearings at which plants frame an attraction without hiding it.</summary>
     private static readonly float[] PlantBearings = [-92, 96, 42, -38];
@@ -17,7 +18,8 @@ internal sealed class Workshop(Theme theme)
     private readonly Dictionary<(Model, int), SceneObject> _islands = [];
     private readonly Dictionary<(Model, int), SceneObject> _models = [];
     private readonly Dictionary<(Prop, int), Mesh> _props = [];
-    private readonly Dictionary<int, Mesh> _footings = [];
+
+    private int _attractionsGiven;
 
     public Theme Theme => theme;
     public Setting Setting { get; } = Settings.Of(theme);
@@ -26,47 +28,64 @@ internal sealed class Workshop(Theme theme)
     public SceneObject Island(Model attraction, int livery = 0) =>
         Made(
                 _islands,
-                (attraction, Livery(livery)),
-                () => Rig.Build(NameOf(attraction), theme.Recoloured(livery), rig => Furnish(rig, attraction, livery))
+                (attraction, livery % theme.Liveries),
+                () => Rig.Build(NameOf(attraction), theme.Recoloured(livery), rig => Furnish(rig, attraction))
             )
             .Copy();
 
+    /// <summary>The setting's attractions in turn, in other colours every other time round.</summary>
+    public SceneObject NextAttraction()
+    {
+        (int round, int place) = Math.DivRem(_attractionsGiven++, Setting.Attractions.Length);
+        return Island(Setting.Attractions[place], livery: place * 3 + round % 2 * 2);
+    }
+
+    /// <summary>An island with nothing but plants on it.</summary>
+    public SceneObject WildIsland(int livery) => Loose(Wilderness, livery);
+
     public SceneObject Loose(Model model, int livery = 0) =>
-        Made(_models, (model, Livery(livery)), () => Rig.Build(NameOf(model), theme.Recoloured(livery), model)).Copy();
+        Made(_models, (model, livery % theme.Liveries), () => Rig.Build(NameOf(model), theme.Recoloured(livery), model))
+            .Copy();
 
     public void Stamp(Pen pen, Prop prop, int livery = 0) =>
         pen.Stamp(
             Made(
                 _props,
-                (prop, Livery(livery)),
+                (prop, livery % theme.Liveries),
                 () => MeshBuilder.Build(fresh => prop(fresh, theme.Recoloured(livery)))
             )
         );
 
     /// <summary>Draws a small island with its top at the pen.</summary>
-    public void StampIslet(Pen pen, float radius)
-    {
-        int sides = radius > 10 ? 10 : 6;
-        pen.Scaled(radius)
-            .Stamp(Made(_footings, sides, () => MeshBuilder.Build(fresh => Setting.Footing(fresh, theme, sides))));
-    }
+    public void StampIslet(Pen pen, float radius, int livery) => Stamp(pen.Scaled(radius), Islet, livery);
 
     private static string NameOf(Model model) => $"{model.Method.DeclaringType?.Name}.{model.Method.Name}";
 
     private static TValue Made<TKey, TValue>(Dictionary<TKey, TValue> shelf, TKey key, Func<TValue> make)
         where TKey : notnull => shelf.TryGetValue(key, out TValue? made) ? made : shelf[key] = make();
 
-    private int Livery(int turn) => turn % (Palette.StrongCount + theme.Extras.Length);
+    private void Islet(Pen pen, Theme livery) => Setting.Footing(pen, livery, IsletSides);
 
-    private void Furnish(Rig rig, Model attraction, int livery)
+    private void Wilderness(Rig rig)
     {
-        Setting.Footing(rig.Pen.Scaled(IslandRadius), theme, IslandSides);
+        Islet(rig.Pen.Scaled(IslandRadius), rig.Theme);
+
+        foreach ((int i, Pen spot) in rig.Pen.Around(3, IslandRadius * 0.45f))
+            Setting.Plants[(rig.Theme.Livery + i) % Setting.Plants.Length](
+                spot.Turned(0, i * -120, 0).Scaled(2 + i * 0.6f),
+                rig.Theme.Recoloured(i)
+            );
+    }
+
+    private void Furnish(Rig rig, Model attraction)
+    {
+        Setting.Footing(rig.Pen.Scaled(IslandRadius), rig.Theme, IslandSides);
         attraction(rig);
         foreach ((int i, float bearing) in PlantBearings.Index())
         {
             bool isInFront = MathF.Abs(bearing) < 90;
             Pen spot = rig.Pen.At(Arrangements.Bearing(bearing, IslandRadius - 11));
-            Setting.Plants[(i + livery) % Setting.Plants.Length](
+            Setting.Plants[(i + rig.Theme.Livery) % Setting.Plants.Length](
                 isInFront ? spot.Fine().Scaled(0.8f) : spot.Scaled(1.35f),
                 theme
             );

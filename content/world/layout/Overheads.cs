@@ -48,38 +48,41 @@ internal static class Overheads
         }
     }
 
-    public static void ClownGate(Stretch stretch)
+    public static void Gateway(Stretch stretch)
     {
-        (Vector3 middle, float scale) = Fit(stretch, stretch.X(0.6f), depth: 40);
-        stretch.Put(stretch.Workshop.Loose(Clowns.Gate), middle, scale: scale);
+        (Vector3 middle, float scale) = Fit(stretch, stretch.X(0.65f), depth: 45);
+        stretch.Put(stretch.Workshop.Loose(stretch.Setting.Gateway), middle, scale: scale);
     }
 
-    /// <summary>Two rails of a roller coaster that wind round the track.</summary>
+    /// <summary>The track of a roller coaster that winds round the road.</summary>
     public static void Corkscrew(Stretch stretch)
     {
-        const int Steps = 36;
-        const float Turns = 1.5f;
+        const int Steps = 64;
+        const float Turns = 3;
+        const float Gauge = 16;
         (Vector3 Middle, float Scale)[] axis =
         [
-            .. Enumerable.Range(0, Steps + 1).Select(i => Fit(stretch, stretch.X(0.1f + 0.8f * i / Steps), depth: 60)),
+            .. Enumerable
+                .Range(0, Steps + 1)
+                .Select(i => Fit(stretch, stretch.X(0.15f + 0.75f * i / Steps), depth: 70)),
         ];
-        float radius = axis.Max(place => place.Scale) * Hoops.Clearance + 8;
-        for (int rail = 0; rail < 2; rail++)
-        {
-            Vector3[] path =
-            [
-                .. axis.Select((place, i) => place.Middle + Around(rail * 180 + i * Turns * 360 / Steps)),
-            ];
-            Pen pen = stretch
-                .PenFor(path[0].X)
-                .Painted(stretch.Theme.Festive(rail * 3))
-                .Glowing(stretch.Theme.IsNight ? 0.9f : 0.3f);
-            pen.Tube(path, 3, 5);
-            foreach ((int i, Vector3 point) in path.Index())
-                pen.At(point).Glowing(0.9f).Painted(stretch.Theme.Palette.Light).Bead(i % Steps == 0 ? 7 : 4.6f);
-        }
+        float radius = axis.Max(place => place.Scale) * Hoops.Clearance + 12;
+        Vector3[] inner = [.. axis.Select((place, i) => place.Middle + Around(i, radius - Gauge / 2))];
+        Vector3[] outer = [.. axis.Select((place, i) => place.Middle + Around(i, radius + Gauge / 2))];
 
-        Vector3 Around(float degrees) => new(0, Outlines.Polar(radius, degrees).Y, Outlines.Polar(radius, degrees).X);
+        Pen pen = stretch.PenFor(inner[0].X).Lit(stretch.Theme);
+        pen.Painted(stretch.Theme.Palette.Second).Tube(inner, 2.2f, 4);
+        pen.Painted(stretch.Theme.Festive(4)).Tube(outer, 2.2f, 4);
+        for (int i = 0; i <= Steps; i++)
+            pen.Painted(stretch.Theme.Palette.Light).Rod(inner[i], outer[i], 1.2f, 3);
+        foreach (Index end in (Index[])[0, ^1])
+            stretch.PenAt((inner[end] + outer[end]) / 2).Glowing(0.6f).Painted(Paints.Gold).Star(Gauge * 0.7f);
+
+        static Vector3 Around(int step, float distance)
+        {
+            Vector2 point = Outlines.Polar(distance, step * Turns * 360 / Steps - 90);
+            return new Vector3(0, point.Y, point.X);
+        }
     }
 
     /// <summary>Where a hoop goes, and how large it has to be to leave the road its room.</summary>

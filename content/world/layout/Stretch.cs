@@ -29,6 +29,7 @@ internal sealed class Stretch(Course course, Workshop workshop, int index, float
     public Theme Theme => workshop.Theme;
     public Setting Setting => workshop.Setting;
     public int Index => index;
+    public bool IsLast => index == course.Checkpoints.Count - 1;
     public float From => from;
     public float To => to;
 

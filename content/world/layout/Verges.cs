@@ -1,5 +1,4 @@
 using Hoverfair.Engine.Animation;
-using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Shaping;
 using Hoverfair.Game.Race;
 
@@ -15,12 +14,18 @@ internal static class Verges
     private const float IsletSpacing = 125;
     private const float IsletGap = 12;
 
-    /// <summary>A row of lamps on either side, with garlands from each to the next.</summary>
-    public static void Lamps(Stretch stretch)
+    /// <summary>A row of lamps on either side, with garlands from each to the next, along a share of the stretch.</summary>
+    public static void Lamps(Stretch stretch, float share = 1)
     {
         foreach (Side side in Stretch.Sides)
         {
-            Vector3[] feet = [.. stretch.Every(LampSpacing).Select(x => stretch.Beside(x, side, PostRadius, gap: 1))];
+            Vector3[] feet =
+            [
+                .. stretch
+                    .Every(LampSpacing)
+                    .Where(x => x < stretch.X(share))
+                    .Select(x => stretch.Beside(x, side, PostRadius, gap: 1)),
+            ];
             foreach ((int i, Vector3 foot) in feet.Index())
             {
                 stretch.Workshop.Stamp(Plinth(stretch, foot), stretch.Setting.Lamp, livery: i % 2 * 3);
@@ -48,12 +53,11 @@ internal static class Verges
             Side side = Stretch.Sides[i % 2];
             Vector3 foot = stretch.Beside(x, side, PostRadius, gap: 2);
             Banners.Mast(Plinth(stretch, foot), stretch.Theme, FlagHeight);
-            SceneObject flag = row.AddChild(stretch.Workshop.Loose(WavingFlag, livery: i));
+            SceneObject flag = row.AddChild(stretch.Workshop.Loose(WavingFlag, livery: i).SeenWithin(Sight.Verge));
             (flag.LocalPosition, flag.LocalEuler) = (
                 foot + Direction.Up * (FlagHeight - 6),
                 new Vector3(0, -(int)side * 90, 0)
             );
-            flag.Get<MeshRenderer>().DrawDistance = Sight.Verge.Body;
         }
     }
 
@@ -64,10 +68,7 @@ internal static class Verges
         {
             Vector3 foot = stretch.Beside(stretch.To - 4, side, PostRadius, gap: 9);
             Plinth(stretch, foot);
-            SceneObject model = stretch.Workshop.Loose(light);
-            foreach (MeshRenderer part in model.FindAll<MeshRenderer>())
-                part.DrawDistance = Sight.Verge.Body;
-            stretch.Put(model, foot, Stretch.Facing(side, inwards: 35));
+            stretch.Put(stretch.Workshop.Loose(light).SeenWithin(Sight.Verge), foot, Stretch.Facing(side, inwards: 35));
         }
     }
 
@@ -87,7 +88,7 @@ internal static class Verges
                 IsletGap + chance.Between(0, 24)
             );
             Pen pen = stretch.PenAt(top + Direction.Up * chance.Between(-9, 1), Stretch.Facing(side, inwards: 30));
-            stretch.Workshop.StampIslet(pen, radius);
+            stretch.Workshop.StampIslet(pen, radius, livery: i);
             Furnish(
                 stretch,
                 pen.Scaled((int)side, 1, 1),
@@ -95,6 +96,46 @@ internal static class Verges
                 hasSight,
                 turn: stretch.Index * 7 + i / 2 + i % 2 * 2
             );
+        }
+    }
+
+    /// <summary>An avenue of the theme's plants, several times their usual size.</summary>
+    public static void Giants(Stretch stretch)
+    {
+        const float Radius = 26;
+        Prop[] plants = stretch.Setting.Plants;
+        foreach ((int i, float x) in stretch.Every(IsletSpacing / 2).Index())
+        {
+            Side side = Stretch.Sides[i % 2];
+            Pen pen = stretch.PenAt(
+                stretch.Beside(x, side, Radius, IsletGap) + Direction.Down * 16,
+                Stretch.Facing(side, inwards: 15)
+            );
+            stretch.Workshop.StampIslet(pen, Radius, livery: i);
+            stretch.Workshop.Stamp(
+                pen.Scaled((int)side, 1, 1).Scaled(stretch.Chance.Between(2.4f, 2.9f)),
+                plants[i / 2 % 2],
+                livery: i
+            );
+        }
+    }
+
+    /// <summary>A grandstand on either side at each X.</summary>
+    public static void Grandstands(Stretch stretch, params float[] places)
+    {
+        const float Radius = 25;
+        foreach ((int i, float x) in places.Index())
+        {
+            foreach (Side side in Stretch.Sides)
+            {
+                Vector3 top = stretch.Beside(x, side, Radius, gap: 8);
+                stretch.Workshop.StampIslet(stretch.PenAt(top), Radius, livery: i);
+                stretch.Put(
+                    stretch.Workshop.Loose(Crowds.Grandstand, livery: i * 3).SeenWithin(Sight.Verge),
+                    top,
+                    Stretch.Facing(side, inwards: 42)
+                );
+            }
         }
     }
 
@@ -119,6 +160,7 @@ internal static class Verges
                 livery: turn
             );
             workshop.Stamp(pen.At(-radius * 0.56f, 0, -radius * 0.36f).Scaled(1.1f), plant, livery: turn + 2);
+            workshop.Stamp(pen.At(-radius * 0.55f, 0, radius * 0.5f), Crowds.Family, livery: turn + 1);
             return;
         }
         workshop.Stamp(pen.At(-radius * 0.2f, 0, -2).Scaled(radius / 13), plant, livery: turn);
@@ -130,5 +172,5 @@ internal static class Verges
     }
 
     private static void WavingFlag(Rig rig) =>
-        Banners.Flag(rig.Swaying(1.4f, new JointPose(Turn: new(0, 24, 3))).Pen, rig.Colors.Main, rig.Colors.Light);
+        Banners.Flag(rig.Swaying(1.4f, new JointPose(Turn: new(0, 24, 3))).Pen, rig.Colors.Main, rig.Colors.Accent);
 }

@@ -47,7 +47,7 @@ internal static class Banners
     private static void Bulb(Pen pen)
     {
         Pen hanging = pen.At(0, -0.25f, 0);
-        hanging.Glowing().Painted(pen.Color.Lighter(0.45f)).Bead(0.25f);
+        hanging.Glowing().Painted(pen.Color.Lighter(0.45f)).Bead(0.18f);
         hanging.Halo(0.9f);
     }
 }

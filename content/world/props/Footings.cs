@@ -34,7 +34,7 @@ internal static class Footings
 
     public static void Cupcake(Pen pen, Theme theme, int sides)
     {
-        Turf(pen.Painted(theme.Palette.Main.Lighter(0.5f)), sides);
+        Turf(pen.Painted(theme.Palette.Main.Lighter(0.3f)), sides);
         pen.Painted(theme.Land.Rock).Lathe([new(0.88f, -0.42f), new(0.95f, -0.1f)], sides);
         Color paper = theme.Palette.Second;
         pen.Lathe([new(0, -1), new(0.6f, -1), new(0.92f, -0.4f)], sides * 2, [paper, paper.Lighter(0.55f)]);
@@ -61,8 +61,9 @@ internal static class Footings
 
     private static void Turf(Pen pen, int sides)
     {
-        pen.Shaded(0.1f).Lathe([new(1, -0.1f), new(1, -0.05f), new(0.94f, 0), new(0, 0)], sides);
-        pen.At(0, -0.1f, 0).Valance(1, 0.14f, sides, pen.Color.Darker(0.1f));
+        pen = pen.Glowing(0.2f);
+        pen.Shaded(0.04f).Lathe([new(1, -0.1f), new(1, -0.05f), new(0.94f, 0), new(0, 0)], sides);
+        pen.At(0, -0.1f, 0).Valance(1, 0.14f, sides, pen.Color.Darker(0.04f));
     }
 
     private static void Rock(Pen pen, Color color, int sides)

@@ -7,7 +7,7 @@ internal static class Plants
 {
     public static void Tree(Pen pen, Theme theme) => Leafy(pen, theme.Land.Foliage);
 
-    public static void Blossom(Pen pen, Theme theme) => Leafy(pen, theme.Festive(3).Lighter(0.3f));
+    public static void Blossom(Pen pen, Theme theme) => Leafy(pen, Paints.Cherry.Lighter(0.55f));
 
     public static void Poplar(Pen pen, Theme theme)
     {
@@ -69,8 +69,8 @@ internal static class Plants
             Pen boughs = pen.At(0, 3 + tier * 6.4f, 0).Scaled(1 - tier * 0.22f);
             boughs.Painted(theme.Land.Foliage).Lathe([new(0, 1), new(8, 0), new(4.9f, 5)], 7);
             boughs.At(0, 4.4f, 0).Painted(theme.Land.Turf).Shaded(0.05f).Spike(5.6f, 9, 7);
-            foreach ((int i, Pen bauble) in boughs.At(0, 1, 0).Fine().Glowing().Around(5 - tier, 7.3f))
-                bauble.Painted(theme.Festive(i + 2)).Bead(1);
+            foreach ((int i, Pen bauble) in boughs.At(0, 1, 0).Fine().Glowing().Around(7 - tier, 7.5f))
+                bauble.Painted(i % 2 == 0 ? Paints.Gold : Paints.Cherry).Boss(0.6f, Outlines.Circle(0.9f, 7));
         }
     }
 
@@ -88,9 +88,9 @@ internal static class Plants
     private static void Leafy(Pen pen, Color leaves)
     {
         pen.Painted(Paints.Wood).Post(1.6f, 10, 5, 1);
-        Pen crown = pen.Shaded(0.32f);
-        crown.At(0, 16, 0).Painted(leaves.Lighter(0.1f)).Ball(7.4f, 9);
-        crown.At(-5, 11.5f, 1.5f).Painted(leaves).Ball(4.8f, 6);
-        crown.At(5, 12.5f, 1).Painted(leaves).Ball(4.4f, 6);
+        Pen crown = pen.Shaded(0.28f).Glowing(0.15f);
+        crown.At(0, 16, 0).Painted(leaves.Lighter(0.1f)).Ball(7.4f, 10);
+        crown.At(-5, 11.5f, 1.5f).Painted(leaves).Ball(4.8f, 7);
+        crown.At(5, 12.5f, 1).Painted(leaves).Ball(4.4f, 7);
     }
 }

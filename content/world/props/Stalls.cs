@@ -2,7 +2,7 @@ using Hoverfair.Engine.Shaping;
 
 namespace Hoverfair.Content.World;
 
-/// <summary>Small buildings for the edge of the track; each fits a circle of radius 11.</summary>
+/// <summary>Small things that people have put up: stalls, huts, parasols, boats and balloons.</summary>
 internal static class Stalls
 {
     private const int AwningStripes = 6;
@@ -15,16 +15,12 @@ internal static class Stalls
         pen.At(0, 0, -4).Painted(colors.Second).Lit(theme).Block(14.6f, 12, 1.2f);
         foreach (Pen side in pen.Painted(colors.Light).BothSides())
             side.At(7, 4.5f, 4).Post(0.4f, 7, 4);
-        foreach ((int i, Pen stripe) in pen.At(0, 11, 0).Glowing(0.25f).Row(AwningStripes, 3))
-        {
-            Pen cloth = stripe.Painted(i % 2 == 0 ? colors.Main : colors.Light);
-            cloth.Sheet(new(-1.5f, 0, 6.5f), new(1.5f, 0, 6.5f), new(1.5f, 4.6f, 0), new(-1.5f, 4.6f, 0));
-            cloth.Sheet(new(-1.5f, 0, -6), new(1.5f, 0, -6), new(1.5f, 4.6f, 0), new(-1.5f, 4.6f, 0));
-            cloth.At(0, 0, 6.5f).Scallop(3, 1.8f);
-            stripe.At(0, -6, 3).Scaled(0.8f).Fine().Painted(theme.Festive(i + 1)).At(0, 1, 0).Bead(1.4f);
-        }
+        foreach (Pen slope in (Pen[])[pen, pen.Scaled(1, 1, -1)])
+            slope.At(0, 11, 0).Awning(colors, AwningStripes, stripeWidth: 3, reach: 6.5f, rise: 4.6f);
+        foreach ((int i, Pen prize) in pen.At(0, 6, 3).Fine().Row(AwningStripes - 1, 2.7f))
+            prize.Painted(theme.Festive(i + 1)).Bead(1.2f);
         foreach (Pen side in pen.Painted(colors.Main).BothSides())
-            side.Sheet(new(9, 11, 6.5f), new(9, 15.6f, 0), new(9, 11, -6));
+            side.Sheet(new(9, 11, 6.5f), new(9, 15.6f, 0), new(9, 11, -6.5f));
         pen.At(0, 18, 0).Painted(Paints.Gold).Glowing(0.5f).Star(3);
     }
 
@@ -56,6 +52,14 @@ internal static class Stalls
             .Turned(30, 0, 40)
             .Fine()
             .Ball(2.4f, 6, [theme.Palette.Second, theme.Palette.Light, theme.Palette.Accent]);
+    }
+
+    public static void Boat(Pen pen, Theme theme)
+    {
+        Pen paint = pen.Glowing(0.5f);
+        paint.Painted(theme.Palette.Second).Extrusion([new(-18, 7), new(-13, 0), new(13, 0), new(22, 8)], 10);
+        paint.Painted(theme.Palette.Light).Sheet(new(1, 10, 0), new(1, 48, 0), new(-18, 10, 2));
+        paint.Painted(theme.Palette.Main).Sheet(new(3, 10, 0), new(3, 42, 0), new(20, 10, 2));
     }
 
     /// <summary>A bunch of balloons tied to the ground.</summary>

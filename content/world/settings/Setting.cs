@@ -27,6 +27,8 @@ internal sealed record Setting
     /// <summary>What drifts through the air round the rider, if anything.</summary>
     public ParticleStyle? Weather { get; init; }
 
-    public bool HasSea { get; init; }
-    public bool HasClownGate { get; init; }
+    /// <summary>The set piece that the track runs through.</summary>
+    public Model Gateway { get; init; } = GreatWheel.Build;
+
+    public Action<Stretch> Below { get; init; } = Depths.Clouds;
 }

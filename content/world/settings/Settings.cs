@@ -9,7 +9,7 @@ internal static class Settings
         Lamp = Lamps.Globe,
         Plants = [Plants.Tree, Plants.Flower, Plants.Blossom, Plants.Poplar, Plants.Flower],
         Sights = [Plants.Toadstool, Stalls.Hut, Stalls.Balloons, Stalls.Tent],
-        Hoops = [Hoops.Rainbow],
+        Hoops = [Hoops.Rainbow, Hoops.Balloons],
         Attractions = [Carousel.Build, Windmill.Build, TeaCups.Build, BigTop.Build, Towers.HelterSkelter],
         Landmark = Windmill.Build,
         Floaters = [Floaters.HotAirBalloon, Floaters.Gulls],
@@ -39,7 +39,7 @@ internal static class Settings
         Landmark = FerrisWheel.Build,
         Floaters = [Floaters.HotAirBalloon, Floaters.HotAirBalloon, Floaters.Airship],
         Vista = Vistas.Cloudbanks,
-        HasClownGate = true,
+        Gateway = Clowns.Gate,
     };
 
     private static readonly Setting CandyLand = new()
@@ -85,7 +85,7 @@ internal static class Settings
         Landmark = Lighthouse.Build,
         Floaters = [Floaters.Gulls, Floaters.Airship, Floaters.HotAirBalloon],
         Vista = Vistas.Sunset,
-        HasSea = true,
+        Below = Depths.Sea,
     };
 
     private static readonly Setting HauntedFunhouse = new()
@@ -109,7 +109,7 @@ internal static class Settings
         Floaters = [Floaters.Ghost],
         Vista = Vistas.Crags,
         Weather = Weathers.Fireflies,
-        HasClownGate = true,
+        Gateway = Clowns.Gate,
     };
 
     private static readonly Setting WinterFair = new()
@@ -155,6 +155,7 @@ internal static class Settings
         Landmark = Skyscrapers.Rocket,
         Floaters = [Floaters.Planet, Floaters.Airship],
         Vista = Vistas.City,
+        Below = Depths.Grid,
     };
 
     private static readonly Setting[] ByLevel =
