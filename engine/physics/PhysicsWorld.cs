@@ -24,7 +24,8 @@ public sealed partial class PhysicsWorld : IDisposable
             SolveMode = SolveMode.Deterministic,
             Gravity = JVector.Zero,
             PersistentContactManifold = false,
-            CcdRelaxationFactor = 1,
+            // A body that is stopped exactly on a surface is neither in it nor short of it, and falls on through.
+            CcdRelaxationFactor = 0.9f,
             BroadPhaseFilter = new SolidPairs(this),
             NarrowPhaseFilter = new SeamFilter(this),
         };

@@ -48,6 +48,9 @@ public sealed class Course
     /// <summary>The index of the last checkpoint at or before an X; 0 behind the start.</summary>
     public int LegAt(float x) => Math.Max(0, Checkpoints.Count(checkpoint => checkpoint.X <= x) - 1);
 
+    /// <summary>The level, railed deck that begins at a checkpoint.</summary>
+    internal Deck PadOf(int checkpoint) => DeckAt(Checkpoints[checkpoint].X);
+
     /// <summary>Whether a deck begins where a gap ends.</summary>
     internal bool IsLanding(Deck deck) => Gaps.Any(gap => gap.Last == deck.First);
 

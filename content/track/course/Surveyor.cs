@@ -7,7 +7,10 @@ internal sealed class Surveyor
     public const float RowLength = 12;
 
     /// <summary>The level, railed road that begins every leg and on which racers respawn.</summary>
-    public const float CheckpointPad = 48;
+    private const float CheckpointPad = 48;
+
+    /// <summary>Longer, so that the whole start gate is in the picture.</summary>
+    private const float StartPad = 120;
 
     private const float StartYard = 72;
     private const float FinishYard = 192;
@@ -55,7 +58,7 @@ internal sealed class Surveyor
         foreach (Leg leg in _design.Legs)
         {
             _checkpoints.Add(Head);
-            LayRailed(CheckpointPad);
+            LayRailed(_checkpoints.Count == 1 ? StartPad : CheckpointPad);
             foreach (Piece piece in leg.Pieces)
                 piece.Lay(this);
         }

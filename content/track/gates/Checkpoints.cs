@@ -17,14 +17,15 @@ internal static class Checkpoints
     /// <summary>The trigger lies at the start of the pad and the arch at its end, so that the rider sees the arch light up.</summary>
     public static Checkpoint Build(SceneObject parent, Level level, int index, Theme theme)
     {
-        CrossSection road = level.Course.Checkpoints[index];
-        SceneObject gate = parent.AddOnTrack($"Checkpoint {index}", road.Moved(ahead: Surveyor.CheckpointPad).Center);
+        Deck pad = level.Course.PadOf(index);
+        CrossSection road = pad.Last;
+        SceneObject gate = parent.AddOnTrack($"Checkpoint {index}", road.Center);
         GateLights lights =
             index == 0 ? Gateway.Build(gate, road.Width, theme.Name, theme)
             : index == level.Course.Checkpoints.Count - 1 ? Gateway.Build(gate, road.Width, "Finish", theme)
             : Arch.Build(gate, road.Width, index, theme);
 
-        float respawn = RespawnAhead - Surveyor.CheckpointPad;
+        float respawn = pad.From + RespawnAhead - pad.To;
         return gate.AsZone(TriggerSize, ahead: respawn)
             .Add(
                 new Checkpoint

@@ -9,7 +9,7 @@ internal static class DistantRoad
     {
         Pen surface = deck.Kind switch
         {
-            DeckKind.Ramp => pen.Painted(Color.Blend(paving.Palette.Accent, paving.Palette.Light, 0.5f)),
+            DeckKind.Ramp => pen.Painted(Color.Blend(paving.Arrows.Even, paving.Arrows.Odd, 0.5f)),
             DeckKind.Bridge => pen.Painted(Color.Blend(paving.Slats.Even, paving.Slats.Odd, 0.5f)),
             _ => pen.Painted(paving.Tone),
         };

@@ -1,5 +1,3 @@
-using Hoverfair.Content.World;
-
 namespace Hoverfair.Content.Track;
 
 /// <summary>The surfaces that take the place of a level's paving where the road has something to say.</summary>
@@ -16,10 +14,10 @@ internal static class Markings
     public static int StripesAcross(float width) => (int)(width / 10) * 2 + 1;
 
     /// <summary>Arrowheads that point up a ramp.</summary>
-    public static void Ramp(RoadRow row, Palette palette)
+    public static void Ramp(RoadRow row, Paving paving)
     {
-        (Color head, Color wings) = row.IsOdd ? (palette.Light, palette.Accent) : (palette.Accent, palette.Light);
-        row = row.Glowing(0.4f);
+        (Color head, Color wings) = row.IsOdd ? paving.Arrows : (paving.Arrows.Odd, paving.Arrows.Even);
+        row = row.Glowing(paving.SurfaceGlow);
         row.Tile(head, 0, new(-1, 0), new(0, 1), new(1, 0));
         row.Tile(wings, 0, new(-1, 0), new(-1, 1), new(0, 1));
         row.Tile(wings, 0, new(1, 0), new(1, 1), new(0, 1));

@@ -59,14 +59,18 @@ internal sealed class RoadBuilder(Course course, Paving paving, int leg)
         if (isLip)
             Markings.Lip(row);
         else if (deck.Kind == DeckKind.Ramp)
-            Markings.Ramp(row, paving.Palette);
+            Markings.Ramp(row, paving);
         else if (deck.Kind == DeckKind.Bridge)
             Markings.Bridge(row, paving);
-        else if (deck.From == course.Checkpoints[^1].X || (deck.From == course.Checkpoints[0].X && row.To == deck.Last))
+        else if (IsChequered(row, deck))
             Markings.Chequers(row);
         else
             paving.Pave(row.Glowing(paving.SurfaceGlow));
     }
+
+    /// <summary>The whole pad of the finish, and the row under the start gate.</summary>
+    private bool IsChequered(RoadRow row, Deck deck) =>
+        deck == course.PadOf(course.Checkpoints.Count - 1) || row.To == course.PadOf(0).Last;
 
     private void DrawGround(Deck deck)
     {

@@ -8,15 +8,11 @@ internal sealed record Hurdle : Trap
     private const float Radius = 1.3f;
     private const float BarHeight = 2;
 
-    /// <summary>How far before the bar the bots take off, so that they cross it at the top of their jump.</summary>
-    private const float BotTakeOff = 36;
-
     protected override void Build(SceneObject stand, CrossSection road, FixtureSite site)
     {
         SceneObject bar = AddStriker(stand, new Vector3(0, BarHeight, 0), pen => Draw(pen, road.Width));
         AddBox(bar, new Vector3(road.Width, 2 * Radius, 2 * Radius));
-        CrossSection takeOff = site.Deck.At(road.X - BotTakeOff);
-        Signposts.AddBotJump(site.Parent, takeOff, (road.Center - takeOff.Center) with { Y = 0 });
+        HaveBotsJump(road, site);
     }
 
     private static void Draw(Pen pen, float width)

@@ -19,6 +19,7 @@ internal sealed record Sweeper : MovingTrap
         AddBox(bar, new Vector3(2 * Reach, 2 * Radius, 2 * Radius));
         AddBall(bar, HubRadius);
         Move(bar, round => new TrapPose(hub, Rotations.FromEuler(0, 360 * round, 0)));
+        HaveBotsJump(road, site);
         stand.ShowWithin(Sight.Near, MeshBuilder.Build(pen => pen.DangerRing(Reach))).ReceivesShadow = true;
     }
 

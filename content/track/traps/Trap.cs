@@ -10,6 +10,9 @@ internal abstract record Trap : Fixture
     /// <summary>The player is knocked by a trap's solid shape and bots by a trigger around it, which is this much larger.</summary>
     private const float TriggerScale = 1.1f;
 
+    /// <summary>How far before a low bar the bots take off, so that they cross it at the top of their jump.</summary>
+    private const float BotTakeOff = 38;
+
     public sealed override void Build(FixtureSite site)
     {
         CrossSection road = RoadOn(site.Deck);
@@ -27,6 +30,12 @@ internal abstract record Trap : Fixture
         striker.ShowStanding(pen => draw(pen.Glowing(0.6f)));
         striker.Add(new CollisionPusher().Tuned(TrackBuilder.Tuning, "trap"));
         return striker;
+    }
+
+    protected static void HaveBotsJump(CrossSection road, FixtureSite site)
+    {
+        CrossSection takeOff = site.Deck.At(road.X - BotTakeOff);
+        Signposts.AddBotJump(site.Parent, takeOff, (road.Center - takeOff.Center) with { Y = 0 });
     }
 
     protected static void AddBox(SceneObject striker, Vector3 size)

@@ -12,7 +12,7 @@ internal static class TutorialHints
     private const float KeySize = 54;
 
     private static readonly Vector3 ZoneSize = new(200, 80, 10);
-    private static readonly Spot CardSpot = Spot.Top(0, -156, 520, 84);
+    private static readonly Spot CardSpot = Spot.Top(0, -146, 500, 78);
 
     public static void Build(Scene scene, Course course, ScreenParts screens)
     {

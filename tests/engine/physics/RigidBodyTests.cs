@@ -121,6 +121,30 @@ public sealed class RigidBodyTests
     }
 
     [Fact]
+    public void AHardLandingNeitherSinksIntoTheRoadNorCostsSpeed()
+    {
+        const float Start = 9000;
+        using var host = Playground.Start(scene =>
+        {
+            scene.AddRoad(Start - 10, Start + 300, width: 400);
+            for (int i = 0; i < 40; i++)
+                scene.AddBall(
+                    new Vector3(Start, 20 + i * 0.73f, i * 8 - 160),
+                    new RigidBody { Gravity = 100, LocksTurning = true }
+                );
+        });
+        RigidBody[] balls = [.. host.Scene.FindAll<RigidBody>()];
+        Array.ForEach(balls, ball => ball.Velocity = Direction.Right * 88);
+
+        for (int step = 0; step < 75; step++)
+        {
+            host.RunFrames();
+            Assert.All(balls, ball => Assert.InRange(ball.Position.Y, Playground.Radius - 0.2f, 50));
+            Assert.All(balls, ball => Assert.InRange(ball.Velocity.X, 87, 89));
+        }
+    }
+
+    [Fact]
     public void TheSameSceneRunsTheSameTwiceAndAllocatesNothing()
     {
         Assert.Equal(Run(), Run());

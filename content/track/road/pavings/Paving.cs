@@ -26,6 +26,9 @@ internal abstract class Paving(Palette palette)
     /// <summary>The two colours of a bridge's slats.</summary>
     public virtual (Color Even, Color Odd) Slats => (Palette.Second, Palette.Accent);
 
+    /// <summary>The two colours of the arrowheads on a ramp.</summary>
+    public (Color Even, Color Odd) Arrows => (Fascia, Fascia.Lighter(0.6f));
+
     public Palette Palette { get; } = palette;
 
     public static Paving Of(PavingKind kind, Palette palette) =>
