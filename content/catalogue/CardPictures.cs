@@ -68,7 +68,7 @@ internal static class CardPictures
         });
 
     private static Sprite Take(Func<SceneObject> build, Vector3 view, int size = Size) =>
-        new(new ModelPicture(build, size) { View = view });
+        new(new ModelPicture(build, size) { View = view, Outline = Screens.Palette.Ink });
 
     private static void Fit(Pen pen, Action<Pen> thing)
     {

@@ -19,6 +19,16 @@ public static class ParticleTextures
     public static Texture Dot { get; } =
         Paint(painting => painting.Fill(Figures.Circle(Middle, Radius - 5), Color.White, softness: 6));
 
+    /// <summary>The one picture with colours of its own: white hot in the middle, red at the rim.</summary>
+    public static Texture Ember { get; } =
+        Paint(painting =>
+        {
+            painting.Fill(Figures.Circle(Middle, Radius - 7), Color.Hex(0xFF3A1F), softness: 9);
+            painting.Fill(Figures.Circle(Middle, Radius - 12), ToyColors.Orange, softness: 7);
+            painting.Fill(Figures.Circle(Middle, Radius - 17), ToyColors.Lemon, softness: 7);
+            painting.Fill(Figures.Circle(Middle, Radius - 23), Color.White, softness: 7);
+        });
+
     public static Texture Star { get; } =
         Paint(painting =>
         {

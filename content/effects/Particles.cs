@@ -11,16 +11,16 @@ public static class Particles
         new()
         {
             Loops = true,
-            PerSecond = 26,
-            Ring = 13,
+            PerSecond = 34,
+            Ring = 15,
             Box = new Vector3(7, 8, 7),
             ConeDegrees = 0,
             Life = 0.36f,
             Speed = (110, 140),
-            Size = (0.12f, 0.2f),
+            Size = (0.18f, 0.3f),
             Streak = 0.07f,
             FollowsEmitter = true,
-            Colors = [White.WithAlpha(0.55f)],
+            Colors = [White.WithAlpha(0.7f)],
             Texture = ParticleTextures.Dot,
         };
 
@@ -30,11 +30,11 @@ public static class Particles
         {
             Loops = false,
             Duration = 1.1f,
-            PerSecond = 70,
-            Ring = 10,
+            PerSecond = 110,
+            Ring = 12,
             Life = 0.26f,
             Speed = (170, 210),
-            Size = (0.18f, 0.3f),
+            Size = (0.3f, 0.55f),
             Colors = [Cyan.WithAlpha(0.85f), White.WithAlpha(0.85f)],
         };
 
@@ -43,32 +43,32 @@ public static class Particles
         new()
         {
             Duration = 1.1f,
-            Burst = 8,
+            Burst = 6,
             PerSecond = 110,
-            Box = new Vector3(1.2f, 0.6f, 0.3f),
-            ConeDegrees = 9,
-            Life = (0.16f, 0.3f),
-            Speed = (16, 26),
-            Size = (1.2f, 1.9f),
-            SpinDegrees = (-300, 300),
-            EndScale = 0.15f,
+            Box = new Vector3(1.4f, 0.6f, 0.2f),
+            ConeDegrees = 7,
+            Life = (0.16f, 0.28f),
+            Speed = (20, 30),
+            Size = (1.5f, 2.1f),
+            EndScale = 0.25f,
+            Streak = 0.08f,
             FollowsEmitter = true,
-            Colors = [Lemon, Gold, Orange, Orange, Red],
-            Texture = ParticleTextures.Puff,
+            Texture = ParticleTextures.Ember,
         };
 
-    /// <summary>The specks that rise from a trail; each trail has its own picture and colours.</summary>
+    /// <summary>The specks that drift along a trail; each trail has its own picture and colours.</summary>
     public static ParticleStyle Wake { get; } =
         new()
         {
             Loops = true,
-            PerSecond = 22,
-            Box = new Vector3(2, 0.2f, 0.6f),
-            ConeDegrees = 55,
-            Life = (0.3f, 0.5f),
-            Speed = (1.5f, 4),
-            Size = (0.4f, 0.8f),
+            PerSecond = 14,
+            Box = new Vector3(2.4f, 0.6f, 0.3f),
+            ConeDegrees = 24,
+            Life = (0.5f, 0.8f),
+            Speed = (5, 10),
+            Size = (0.5f, 0.95f),
             EndScale = 0.5f,
+            FollowsEmitter = true,
         };
 
     /// <summary>What a rider sees after a knock.</summary>
@@ -76,13 +76,13 @@ public static class Particles
         new()
         {
             Duration = 0.6f,
-            Burst = 9,
-            PerSecond = 10,
-            Ring = 1,
+            Burst = 8,
+            PerSecond = 7,
+            Ring = 2,
             ConeDegrees = 100,
             Life = (0.5f, 0.8f),
-            Speed = (12, 20),
-            Size = (1.3f, 2.2f),
+            Speed = (16, 26),
+            Size = (1.1f, 1.9f),
             SpinDegrees = (-360, 360),
             EndScale = 0.5f,
             Gravity = 8,
@@ -114,11 +114,11 @@ public static class Particles
         new()
         {
             Duration = 0.05f,
-            Burst = 18,
-            Box = new Vector3(2, 4.5f, 2),
+            Burst = 22,
+            Box = new Vector3(2.5f, 5, 2.5f),
             Life = (0.35f, 0.5f),
-            Speed = (8, 20),
-            Size = (2.6f, 4.2f),
+            Speed = (12, 28),
+            Size = (3, 4.6f),
             SpinDegrees = (-90, 90),
             EndScale = 0.55f,
             Drag = 5,

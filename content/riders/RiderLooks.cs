@@ -28,7 +28,7 @@ public static class RiderLooks
                 _characters = rider.Characters,
                 _board = rider.Board,
                 _boards = [.. BoardFinishes.All],
-                _trails = [.. TrailStyles.All.Select(trail => rider.Board.Object.AddChild(trail.Build()))],
+                _trails = [.. TrailStyles.All.Select(trail => visual.AddChild(trail.Build()))],
             }
         );
         body.Add(

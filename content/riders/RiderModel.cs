@@ -14,7 +14,7 @@ internal sealed class RiderModel
 
         Board = BoardModel.Build(BoardFinishes.All[0]);
         pivot.AddChild(Board.Object).LocalPosition = Direction.Up * (BoardModel.HoverHeight - Tricks.PivotHeight);
-        BoardModel.AddLight(Board.Object);
+        BoardModel.AddLight(visual);
 
         AccessoriesHolder wardrobe = AddWardrobe(visual);
         Characters = [.. Cast.All.Select(design => AddCharacter(design, wardrobe))];

@@ -28,7 +28,6 @@ internal static class BoardModel
         Texture = ParticleTextures.Glow,
         Glow = 1,
         Blending = Blending.Transparent,
-        IsDoubleSided = true,
     };
 
     /// <summary>A bare board in a finish.</summary>
@@ -41,9 +40,9 @@ internal static class BoardModel
         return board;
     }
 
-    /// <summary>Adds the glow that the board floats on.</summary>
-    public static void AddLight(SceneObject board) =>
-        board.AddChild("Glow").Show(Light, LightMaterial).DrawDistance = CharacterModel.DetailDistance;
+    /// <summary>Adds the glow that the board floats on to the ground under it, where a flip leaves it be.</summary>
+    public static void AddLight(SceneObject ground) =>
+        ground.AddChild("Glow").Show(Light, LightMaterial).DrawDistance = CharacterModel.DetailDistance;
 
     private static void DrawBoard(Pen pen)
     {
@@ -56,11 +55,11 @@ internal static class BoardModel
         [
             .. Enumerable.Range(0, Rows * 2 + 2).Select(step => Edge(step) - Direction.Up * (Thickness / 2)),
         ];
-        rail.Tube(rim, Thickness * 0.8f, 5);
+        rail.Tube(rim, Thickness * 0.9f, 4);
         foreach (float z in (float[])[-PodSpread, PodSpread])
         {
-            hull.At(0, -Thickness, z).Lathe([new(0.62f, -0.3f), new(0.8f, -0.16f), new(0.7f, 0.05f)], 10);
-            rail.At(0, -Thickness, z).Glowing().Lathe([new(0, -0.42f), new(0.62f, -0.3f)], 10);
+            hull.At(0, -Thickness, z).Lathe([new(0.62f, -0.3f), new(0.8f, -0.16f), new(0.7f, 0.05f)], 8);
+            rail.At(0, -Thickness, z).Glowing().Lathe([new(0, -0.42f), new(0.62f, -0.3f)], 8);
         }
         foreach (Pen side in pen.BothSides())
             DrawJet(side.At(0.5f, -0.3f, -1.9f).Turned(-82, 0, 0));
@@ -100,7 +99,7 @@ internal static class BoardModel
     }
 
     private static void DrawLight(Pen pen) =>
-        pen.At(0, 0.35f - HoverHeight, 0)
+        pen.At(0, 0.35f, 0)
             .Scaled(Width * 1.15f, 1, Length * 0.8f)
             .Face(new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1));
 }

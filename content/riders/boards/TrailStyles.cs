@@ -16,7 +16,7 @@ internal static class TrailStyles
     [
         new(
             "Breeze",
-            Ribbon([Cyan, Blue], (p => MathF.Abs(MathF.Abs(p.Y) - 12) - 3, White)),
+            Ribbon([Cyan, Blue], (p => MathF.Abs(MathF.Abs(p.Y) - 11 + 4 * MathF.Sin(p.X / 14)) - 2.5f, White)),
             ParticleTextures.Twinkle,
             White,
             Ice

@@ -40,7 +40,7 @@ internal sealed class Jingles : CharacterDesign
     protected override void DrawHair(Pen pen)
     {
         for (int curl = 0; curl < Rainbow.Length; curl++)
-            pen.OnSkull(80 + curl * 40, 20, 1.06f).Painted(Rainbow[curl]).Ball(0.47f, 10);
+            pen.OnSkull(80 + curl * 40, 20, 1.06f).Painted(Rainbow[curl]).Ball(0.48f, 9);
         Pen hat = pen.Turned(0, 0, 12).At(0, 1, 0);
         hat.Cone(0.42f, 0.8f, 8, [Teal, White]);
         hat.At(0, 0.8f, 0).Painted(Red).Ball(0.14f, 6);

@@ -34,9 +34,9 @@ internal sealed class Marlo : CharacterDesign
     protected override void DrawHair(Pen pen)
     {
         Pen crown = pen.Turned(-24, 0, 0);
-        crown.At(0, 0.24f, 0).Painted(Gold).Band(1.13f, 0.26f, 0.14f, 16);
+        crown.At(0, 0.24f, 0).Painted(Gold).Band(1.14f, 0.26f, 0.14f, 14);
         crown.At(0, 1.12f, 0).Painted(Curls.Lighter(0.1f)).Egg(0.85f, 0.62f, 0.85f, 10);
-        foreach (Pen curl in crown.Painted(Curls.Lighter(0.05f)).Around(7))
-            curl.At(0, 0.84f, 0.78f).Ball(0.58f, 8);
+        foreach (Pen curl in crown.Painted(Curls.Lighter(0.05f)).Around(6))
+            curl.At(0, 0.84f, 0.78f).Ball(0.62f, 8);
     }
 }

@@ -8,7 +8,7 @@ namespace Hoverfair.Content.Riders;
 internal sealed class Pip : CharacterDesign
 {
     private static readonly Color Skin = Color.Hex(0xFFD0A6);
-    private static readonly Color Ginger = Color.Hex(0xFF801F);
+    private static readonly Color Ginger = Color.Hex(0xF4581C);
 
     public override Outfit Outfit { get; } = new(Blue, Blue, White, Skin, Navy, Skin, White, Red);
     public override float HairTop => 1.75f;
@@ -53,7 +53,8 @@ internal sealed class Pip : CharacterDesign
             Vector3 outward = Rotations.FromEuler(-pitch, yaw, 0).Apply(Direction.Forward);
             pen.At(outward * 0.92f)
                 .Along(outward + new Vector3(0, 0.4f, -0.4f))
-                .Painted(Ginger.Lighter(0.1f))
+                .Painted(Color.Blend(Ginger, Orange, 0.5f))
+                .Shaded(0.3f)
                 .Tuft(0.38f, length);
         }
     }

@@ -29,8 +29,6 @@ internal sealed class Poppy : CharacterDesign
         pen.Child(Skin);
         pen.Laugh(width: 0.21f);
         pen.Painted(Rose).Crop(brow: 29, ears: 4, nape: -48, points: 9);
-        foreach (Pen side in pen.Painted(Rose).BothSides())
-            side.OnSkull(66, 8, 1).Turned(168, 0, 0).Tuft(0.17f, 0.8f);
     }
 
     protected override void DrawEyes(Pen pen)

@@ -8,8 +8,8 @@ internal sealed class CharacterModel
 {
     /// <summary>Beyond these distances a rider's eyes, its small parts and then all of it are too small to matter.</summary>
     public const float FaceDistance = 70,
-        DetailDistance = 220,
-        BodyDistance = 520;
+        DetailDistance = 150,
+        BodyDistance = 450;
 
     private readonly Dictionary<Fitting, SceneObject> _anchors;
 
@@ -17,8 +17,15 @@ internal sealed class CharacterModel
     {
         CharacterMeshes meshes = design.Meshes;
         Root = new SceneObject(design.GetType().Name);
-        Piece(Root, "Shoes", default, meshes.Shoes, DetailDistance);
-        SceneObject shins = Piece(Root, Skeleton.Shins, Up(Skeleton.AnkleHeight), meshes.Shins, DetailDistance);
+        Piece(Root, "Shoes", default, meshes.Shoes, DetailDistance, castsShadow: false);
+        SceneObject shins = Piece(
+            Root,
+            Skeleton.Shins,
+            Up(Skeleton.AnkleHeight),
+            meshes.Shins,
+            DetailDistance,
+            castsShadow: false
+        );
         SceneObject thighs = Piece(shins, Skeleton.Thighs, Up(Skeleton.ShinLength), meshes.Thighs, BodyDistance);
         SceneObject torso = Piece(thighs, Skeleton.Torso, Up(Skeleton.ThighLength), meshes.Torso, BodyDistance);
 
@@ -29,8 +36,8 @@ internal sealed class CharacterModel
         SceneObject neck = torso.AddChild(Skeleton.Neck, Up(Skeleton.NeckHeight));
         SceneObject head = Piece(neck, "Head", Up(design.HeadSize.Y * 0.9f), meshes.Head, BodyDistance);
         head.LocalScale = design.HeadSize;
-        Piece(head, Skeleton.Eyes, default, meshes.Eyes, FaceDistance).Get<MeshRenderer>().CastsShadow = false;
-        Hair = Piece(head, "Hair", default, meshes.Hair, DetailDistance);
+        Piece(head, Skeleton.Eyes, default, meshes.Eyes, FaceDistance, castsShadow: false);
+        Hair = Piece(head, "Hair", default, meshes.Hair, BodyDistance);
 
         _anchors = new()
         {
@@ -51,10 +58,17 @@ internal sealed class CharacterModel
     private static SceneObject Anchor(SceneObject parent, Vector3 place, float scale = 1) =>
         parent.AddChild(new SceneObject("Anchor") { LocalPosition = place, LocalScale = new Vector3(scale) });
 
-    private static SceneObject Piece(SceneObject parent, string name, Vector3 place, Mesh mesh, float drawDistance)
+    private static SceneObject Piece(
+        SceneObject parent,
+        string name,
+        Vector3 place,
+        Mesh mesh,
+        float drawDistance,
+        bool castsShadow = true
+    )
     {
         MeshRenderer renderer = parent.AddChild(name, place).Show(mesh);
-        (renderer.CastsShadow, renderer.DrawDistance) = (true, drawDistance);
+        (renderer.CastsShadow, renderer.DrawDistance) = (castsShadow, drawDistance);
         return renderer.Object;
     }
 }

@@ -61,8 +61,11 @@ internal static class Limbs
             shoe.Scaled(0.43f, 1, 0.69f).Painted(White).Lathe([new(0.94f, 0), new(1, 0.12f), new(0.9f, 0.2f)], 12);
             // Spun about its length, the upper can change colour along a clean line for the toe cap.
             Pen upper = shoe.At(0, 0.17f, 0).Scaled(0.39f, 0.4f, 0.64f).Forwards().Shaded(0);
-            Arch(upper.Painted(design.Outfit.Shoe), [new(0, -1), new(0.72f, -0.8f), new(1, -0.1f), new(0.84f, 0.5f)]);
-            Arch(upper.Painted(design.Outfit.Sock), [new(0.84f, 0.5f), new(0.55f, 0.86f), new(0, 1)]);
+            Arch(
+                upper.Painted(design.Outfit.Shoe),
+                [new(0, -1), new(0.72f, -0.8f), new(1, -0.1f), new(0.93f, 0.4f), new(0.64f, 0.78f)]
+            );
+            Arch(upper.Painted(design.Outfit.Sock), [new(0.64f, 0.78f), new(0, 1.02f)]);
         }
     }
 

@@ -31,9 +31,11 @@ internal sealed class Accessory(string name, Fitting fitting, Action<Pen>? draw 
         return model;
     }
 
-    private static SceneObject Show(SceneObject owner, Mesh mesh)
+    private SceneObject Show(SceneObject owner, Mesh mesh)
     {
-        owner.Show(mesh).DrawDistance = CharacterModel.DetailDistance;
+        // A hat stands in for the hair, so it is part of the outline from afar.
+        owner.Show(mesh).DrawDistance =
+            fitting == Fitting.Skull ? CharacterModel.BodyDistance : CharacterModel.DetailDistance;
         return owner;
     }
 }

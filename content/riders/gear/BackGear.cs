@@ -64,10 +64,7 @@ internal static class BackGear
                 .Turned(-24, 0, 0)
                 .Painted(color)
                 .Glowing(0.4f)
-                .Lathe(
-                    [new(0.1f, -0.85f), new(0.04f, -0.72f), new(0.42f, -0.38f), .. Outlines.Arc(0.6f, 0, 90, 3)],
-                    10
-                );
+                .Lathe([new(0.1f, -0.85f), new(0.04f, -0.72f), new(0.42f, -0.38f), .. Outlines.Arc(0.6f, 0, 90, 3)], 8);
         }
     }
 

@@ -114,7 +114,7 @@ internal static class HeadGear
     private static void SpaceHelmet(Pen pen)
     {
         Pen shell = pen.Scaled(1.12f);
-        shell.Painted(Orange).Crop(brow: 30, ears: -40, nape: -48, points: 0);
+        shell.Painted(Red).Crop(brow: 30, ears: -40, nape: -48, points: 0);
         Pen paint = shell.Scaled(1.09f);
         paint.Painted(Ice).Glowing(0.5f).Patch(0, 48, Faces.Oval(0.72f, 0.26f, 14), layer: 2);
         pen.OnSkull(180, 2, 1.22f).Painted(White).Star(0.4f, 0.12f);
