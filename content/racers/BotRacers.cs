@@ -72,7 +72,7 @@ public static class BotRacers
     {
         SceneObject destination = bot.AddChild("Destination", Direction.Forward);
         bot.Add(new DestinationHandler { _destination = destination });
-        bot.Add(
+        PathFollower follower = bot.Add(
             new PathFollower
             {
                 Map = map,
@@ -82,6 +82,7 @@ public static class BotRacers
                 Radius = Chassis.Radius,
             }.Tuned(File, "follower")
         );
+        bot.Add(new AiDaring { _ai = follower }.Tuned(File, "daring"));
     }
 
     private static void AddName(SceneObject bot)

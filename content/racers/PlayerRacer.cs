@@ -26,12 +26,20 @@ public static class PlayerRacer
 
         // All of this is gone during a respawn, and the camera waits for it.
         SceneObject visual = player.AddChild("Visual");
-        visual.Add(new RespawnShield { _playerCollider = ball, _bumperLayer = Layers.Bumper }.Tuned(File, "shield"));
+
         RacerPusher bumper = Chassis.AddBumper(visual, body, Layers.Bot, File);
         FreeLookRig rig = AddCamera(scene, theme, visual);
 
         (SceneObject tilt, SceneObject seat) = AddTiltingSeat(visual, body);
         HoverBoardController board = AddBoard(player, ground, tilt, rig);
+        visual.Add(
+            new BumperShield
+            {
+                _controller = board,
+                _playerCollider = ball,
+                _bumperLayer = Layers.Bumper,
+            }.Tuned(File, "shield")
+        );
         PlayerLooks looks = RiderLooks.DressPlayer(player, seat, board, ground, bumper, theme.Level);
         board._fireFx = looks.Effects.BoostFire;
         AddRespawner(player, ball, visual, looks);

@@ -14,8 +14,12 @@ public sealed class PathFollower : Component
     private const float StepUp = 3;
     private const float StepDown = 1.2f;
 
+    private const int StepsBetweenPlans = 3;
+
     private RigidBody _body = null!;
     private WayFinder _way = null!;
+    private Vector3 _heading;
+    private int _stepsUntilPlan;
 
     [EditorValue]
     public RoadMap Map { get; set; } = null!;
@@ -48,6 +52,9 @@ public sealed class PathFollower : Component
     [EditorValue]
     public bool IsFollowing { get; set; } = true;
 
+    /// <summary>Whether it dodges the moving things whose motion can be foreseen.</summary>
+    public bool MindsHazards { get; set; } = true;
+
     public Vector3 Velocity => _body.Velocity;
 
     protected override void OnCreated()
@@ -64,9 +71,10 @@ public sealed class PathFollower : Component
     {
         if (!IsFollowing)
             return;
-        Vector3 heading = _way.Heading(_body, Lane, Destination.Position.X >= Object.Position.X ? 1 : -1);
-        Vector3 level = (Velocity with { Y = 0 }).Approach(heading * MaxSpeed, Acceleration * Clock.PhysicsStep);
-        Quaternion facing = Rotations.Facing(level.X * heading.X > 0 ? level : heading);
+        if (--_stepsUntilPlan <= 0)
+            Plan();
+        Vector3 level = (Velocity with { Y = 0 }).Approach(_heading * MaxSpeed, Acceleration * Clock.PhysicsStep);
+        Quaternion facing = Rotations.Facing(level.X * _heading.X > 0 ? level : _heading);
         Quaternion rotation = _body.Rotation.Approach(facing, TurnDegreesPerSecond * Clock.PhysicsStep);
         if (_body.IsKinematic)
         {
@@ -75,6 +83,12 @@ public sealed class PathFollower : Component
         }
         _body.Velocity = level with { Y = Velocity.Y };
         Object.Rotation = rotation;
+    }
+
+    private void Plan()
+    {
+        _stepsUntilPlan = StepsBetweenPlans;
+        _heading = _way.Heading(_body, Lane, Destination.Position.X >= Object.Position.X ? 1 : -1, MindsHazards);
     }
 
     private Vector3 AlongObstacles(Vector3 move)

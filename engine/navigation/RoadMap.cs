@@ -8,11 +8,13 @@ public sealed class RoadMap : Component
     internal const float RowLength = 8;
     internal const float ColumnWidth = 2;
 
+    /// <summary>How far above the ground the middle of a rider is.</summary>
+    internal const float RiderMiddle = 2;
+
     private const float SurveyReach = 2000;
 
     /// <summary>Half the height of the room that a rider needs above the ground.</summary>
     private const float HalfHeadroom = 1.5f;
-    private const float GroundClearance = 0.5f;
 
     private readonly Dictionary<int, RoadRow> _rows = [];
     private readonly List<Collider> _found = [];
@@ -27,6 +29,15 @@ public sealed class RoadMap : Component
     /// <summary>The bodies that a way keeps clear of. Followers enter their own.</summary>
     [EditorValue]
     public List<RigidBody> Traffic { get; init; } = [];
+
+    /// <summary>The solid colliders of the scene whose motion can be foreseen.</summary>
+    internal Hazard[] Hazards =>
+        field ??= [
+            .. from motion in Object.Scene!.FindAll<IForeseeable>()
+            from collider in ((Component)motion).Object.Components.OfType<Collider>()
+            where !collider.IsTrigger
+            select new Hazard(motion, collider),
+        ];
 
     internal RoadRow RowAt(int row)
     {
@@ -50,7 +61,7 @@ public sealed class RoadMap : Component
             var above = new Vector3(x, road.Max.Y + 1, (first + i) * ColumnWidth);
             bool hasGround = physics.CastRay(above, Direction.Down, road.Size.Y + 2, Ground, out Hit ground);
             heights[i] = hasGround ? ground.Point.Y : float.NaN;
-            Vector3 middle = ground.Point + Direction.Up * (HalfHeadroom + GroundClearance);
+            Vector3 middle = ground.Point + Direction.Up * RiderMiddle;
             blocked[i] = hasGround && physics.OverlapBox(middle, room, Obstacles, _found);
         }
         return new RoadRow(first, heights, blocked);

@@ -2,7 +2,7 @@ using Hoverfair.Engine.Physics;
 
 namespace Hoverfair.Engine.Navigation;
 
-/// <summary>Finds the best line through the next stretch of a road map: on the ground, round obstacles and traffic, near a lane.</summary>
+/// <summary>Finds the best line through the next stretch of a road map: on the ground, round obstacles, hazards and traffic, near a lane.</summary>
 /// <remarks>A gap or a hurdle that spans the road costs the same everywhere, so the line goes straight over it.</remarks>
 public sealed class WayFinder(RoadMap map)
 {
@@ -29,6 +29,12 @@ public sealed class WayFinder(RoadMap map)
     private const float TrafficAhead = 45;
     private const float TrafficBehind = 10;
 
+    private const float HazardCost = 40;
+    private const float HazardMargin = 7.5f;
+
+    /// <summary>A rider slower than this is taken to be about to speed up.</summary>
+    private const float LeastPace = 55;
+
     // The cost of the best line from each cell to the far end, and the shift with which that line begins.
     private readonly float[] _costs = new float[Rows * Columns];
     private readonly int[] _shifts = new int[Rows * Columns];
@@ -36,7 +42,7 @@ public sealed class WayFinder(RoadMap map)
     /// <summary>The level direction in which to go on.</summary>
     /// <param name="lane">The place across the road to keep to where nothing else matters, from -1 to 1 along Z.</param>
     /// <param name="sense">1 to travel along +X, -1 along -X.</param>
-    public Vector3 Heading(RigidBody rider, float lane, int sense = 1)
+    public Vector3 Heading(RigidBody rider, float lane, int sense = 1, bool mindsHazards = true)
     {
         Vector3 position = rider.Position;
         int firstRow = (int)MathF.Round(position.X / RoadMap.RowLength);
@@ -46,6 +52,8 @@ public sealed class WayFinder(RoadMap map)
         AddTraffic(rider, firstColumn, sense);
         for (int row = -SpreadRows; row < Rows; row++)
             AddRoad(row, map.RowAt(firstRow + row * sense), firstColumn, lane);
+        foreach (Hazard hazard in mindsHazards ? map.Hazards : [])
+            AddHazard(hazard, rider, firstRow, firstColumn, sense);
         for (int row = Rows - 2; row >= 0; row--)
             Relax(row, map.RowAt(firstRow + row * sense), map.RowAt(firstRow + (row + 1) * sense), firstColumn);
 
@@ -80,6 +88,35 @@ public sealed class WayFinder(RoadMap map)
         }
     }
 
+    private void AddHazard(Hazard hazard, RigidBody rider, int firstRow, int firstColumn, int sense)
+    {
+        float pace = MathF.Max(LeastPace, MathF.Abs(rider.Velocity.X));
+        float middle = (hazard.X / RoadMap.RowLength - firstRow) * sense;
+        float span = (hazard.Reach + HazardMargin) / RoadMap.RowLength;
+        for (int row = Math.Max(0, (int)MathF.Ceiling(middle - span)); row < Rows && row <= middle + span; row++)
+        {
+            RoadRow road = map.RowAt(firstRow + row * sense);
+            float x = (firstRow + row * sense) * RoadMap.RowLength;
+            hazard.Foresee(Runtime.Current.Clock.Time + (x - rider.Position.X) * sense / pace);
+            for (int cell = 0; cell < Columns; cell++)
+            {
+                float height = road.HeightAt(firstColumn + cell);
+                if (float.IsNaN(height))
+                    continue;
+                var point = new Vector3(x, height + RoadMap.RiderMiddle, (firstColumn + cell) * RoadMap.ColumnWidth);
+                AddCost(row, cell, HazardCost * Scalar.Share(HazardMargin, 0, hazard.DistanceTo(point)));
+            }
+        }
+    }
+
+    private void AddCost(int row, int cell, float cost)
+    {
+        if (cost == 0)
+            return;
+        for (int near = Math.Max(0, row - SpreadRows); near <= Math.Min(Rows - 1, row + SpreadRows); near++)
+            _costs[near * Columns + cell] += near == row ? cost : cost * SpreadShare;
+    }
+
     private void AddRoad(int row, RoadRow road, int firstColumn, float lane)
     {
         if (road.IsGap)
@@ -87,15 +124,9 @@ public sealed class WayFinder(RoadMap map)
         float laneColumn = road.ColumnOf(lane);
         for (int cell = 0; cell < Columns; cell++)
         {
-            float cost = road.CostAt(firstColumn + cell);
-            for (
-                int near = Math.Max(0, row - SpreadRows);
-                cost > 0 && near <= Math.Min(Rows - 1, row + SpreadRows);
-                near++
-            )
-                _costs[near * Columns + cell] += cost * SpreadShare;
+            AddCost(row, cell, road.CostAt(firstColumn + cell));
             if (row >= 0)
-                _costs[row * Columns + cell] += cost + LaneCost * MathF.Abs(firstColumn + cell - laneColumn);
+                _costs[row * Columns + cell] += LaneCost * MathF.Abs(firstColumn + cell - laneColumn);
         }
     }
 

@@ -40,6 +40,8 @@ public abstract class Collider : Component
     internal bool CanMeet(Collider other) =>
         Body != other.Body && Meets.Contains(other.Object.Layer) && other.Meets.Contains(Object.Layer);
 
+    internal bool Blocks(Collider other) => !IsTrigger && !other.IsTrigger && CanMeet(other);
+
     /// <summary>Has a collider without a rigid body follow its object in the next step.</summary>
     internal void Follow()
     {

@@ -10,6 +10,9 @@ namespace Hoverfair.Engine.Physics;
 /// <summary>The running bodies and colliders: steps them, reports who touched whom, and answers casts.</summary>
 public sealed partial class PhysicsWorld : IDisposable
 {
+    /// <summary>How far another collider may come in a step, and still be looked at.</summary>
+    internal const float OthersTravel = 4;
+
     private readonly Dictionary<IDynamicTreeProxy, Collider> _owners = [];
     private readonly List<RigidBody> _bodies = [];
     private readonly List<Collider> _bodiless = [];
@@ -24,10 +27,8 @@ public sealed partial class PhysicsWorld : IDisposable
             SolveMode = SolveMode.Deterministic,
             Gravity = JVector.Zero,
             PersistentContactManifold = false,
-            // A body that is stopped exactly on a surface is neither in it nor short of it, and falls on through.
-            CcdRelaxationFactor = 0.9f,
+            CcdRelaxationFactor = 1,
             BroadPhaseFilter = new SolidPairs(this),
-            NarrowPhaseFilter = new SeamFilter(this),
         };
         _solver.DynamicTree.Filter = (a, b) => _owners[a].Body != _owners[b].Body;
     }
@@ -97,9 +98,47 @@ public sealed partial class PhysicsWorld : IDisposable
             collider.Follow();
         foreach (RigidBody body in _bodies)
             body.Load();
+        foreach (RigidBody body in _bodies)
+            AddContactsOfBalls(body);
         _solver.Step(Clock.PhysicsStep, multiThread: false);
         foreach (RigidBody body in _bodies)
             body.Unload();
+    }
+
+    private static bool IsBallOnSurface(Collider ball, Collider surface) =>
+        ball is SphereCollider { Body.IsKinematic: false } && surface.Body is null;
+
+    private void AddContactsOfBalls(RigidBody body)
+    {
+        foreach (Collider collider in body.Colliders)
+        {
+            if (collider is SphereCollider { IsTrigger: false } ball && !body.IsKinematic)
+                AddContacts(ball, body.Solver);
+        }
+    }
+
+    private void AddContacts(SphereCollider ball, SolverBody mover)
+    {
+        (Vector3 center, float radius) = (mover.ReadPose().Shifted(ball.Ball.Center).Position, ball.Ball.Radius);
+        Vector3 move = (Vector3)mover.Velocity * Clock.PhysicsStep;
+        foreach (RigidBodyShape shape in SolidsAlong(center, move, radius + OthersTravel, ball.Meets))
+        {
+            Collider surface = _owners[shape];
+            if (!IsBallOnSurface(ball, surface) || !ball.Blocks(surface))
+                continue;
+            if (BallContact.Find(center, radius, move, surface, shape) is not (var normal, var gap))
+                continue;
+            Vector3 onBall = center - normal * radius;
+            _solver.RegisterContact(
+                shape.ShapeId,
+                ball.Shapes[0].ShapeId,
+                shape.RigidBody,
+                mover,
+                onBall - normal * gap,
+                onBall,
+                normal
+            );
+        }
     }
 
     private sealed class SolidPairs(PhysicsWorld world) : IBroadPhaseFilter
@@ -108,7 +147,7 @@ public sealed partial class PhysicsWorld : IDisposable
         {
             (Collider a, Collider b) = (world.OwnerOf(proxyA), world.OwnerOf(proxyB));
             bool eitherYields = a.Body is { IsKinematic: false } || b.Body is { IsKinematic: false };
-            return eitherYields && !a.IsTrigger && !b.IsTrigger && a.CanMeet(b);
+            return eitherYields && a.Blocks(b) && !IsBallOnSurface(a, b) && !IsBallOnSurface(b, a);
         }
     }
 }

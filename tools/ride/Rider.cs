@@ -16,6 +16,7 @@ internal sealed class Rider(Runtime runtime, SceneObject player)
     private const float DeepestDip = 10;
     private const float TrapSeconds = 0.32f;
     private const float TrapDistance = 8;
+    private const float JumpableHeight = 8;
     private const float ProbeRadius = 1.2f;
 
     private readonly RigidBody _body = player.Get<RigidBody>();
@@ -28,7 +29,7 @@ internal sealed class Rider(Runtime runtime, SceneObject player)
         float wanted = heading.Z / heading.X * MathF.Max(_body.Velocity.X, 0);
         float tooFarLeft = _body.Velocity.Z - wanted;
         int steering = MathF.Abs(tooFarLeft) < SteeringSlack ? 0 : MathF.Sign(tooFarLeft);
-        return new Controls(Thrusts: true, steering, Jumps: _ground.CoyotTime && (SeesEdge() || SeesTrap()));
+        return new Controls(Thrusts: true, steering, Jumps: _ground.CoyotTime && (SeesEdge() || SeesLowTrap()));
     }
 
     private bool SeesEdge()
@@ -38,16 +39,12 @@ internal sealed class Rider(Runtime runtime, SceneObject player)
         return !runtime.Physics.CastRay(above, Direction.Down, 2 * DeepestDip, LayerMask.Of(Layers.Ground), out _);
     }
 
-    private bool SeesTrap()
+    private bool SeesLowTrap() => SeesTrapAt(height: 0) && !SeesTrapAt(JumpableHeight);
+
+    private bool SeesTrapAt(float height)
     {
+        Vector3 from = _body.Position + Direction.Up * height;
         Vector3 way = _body.Velocity * TrapSeconds + Direction.Right * TrapDistance;
-        return runtime.Physics.CastSphere(
-            _body.Position,
-            ProbeRadius,
-            way,
-            way.Length(),
-            LayerMask.Of(Layers.Trap),
-            out _
-        );
+        return runtime.Physics.CastSphere(from, ProbeRadius, way, way.Length(), LayerMask.Of(Layers.Trap), out _);
     }
 }

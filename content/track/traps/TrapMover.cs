@@ -1,9 +1,17 @@
+using Hoverfair.Engine.Navigation;
+
 namespace Hoverfair.Content.Track;
 
 /// <summary>Moves a trap. Its pose depends on game time alone, so it keeps its beat at any frame rate and while it is streamed out.</summary>
-public sealed class TrapMover(Func<float, TrapPose> poseInRound, float period, float phase) : Component
+public sealed class TrapMover(Func<float, TrapPose> poseInRound, float period, float phase) : Component, IForeseeable
 {
     public TrapPose PoseAt(float time) => poseInRound(Scalar.Wrap(time / period + phase, 1));
+
+    public (Vector3 Position, Quaternion Rotation) Foresee(float time)
+    {
+        (Vector3 position, Quaternion rotation) = PoseAt(time);
+        return (Object.Parent!.ToWorld(position), Object.Parent.Rotation * rotation);
+    }
 
     protected override void OnActivated() => TakePose(Clock.Time);
 

@@ -14,6 +14,8 @@ internal readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     /// <summary>This pose shifted along its own axes.</summary>
     public Pose Shifted(Vector3 localOffset) => this with { Position = Position + Rotation.Apply(localOffset) };
 
+    public Vector3 ToLocal(Vector3 worldPoint) => Quaternion.Conjugate(Rotation).Apply(worldPoint - Position);
+
     /// <summary>The turn to another pose: its axis, at a length of its angle in radians.</summary>
     public Vector3 TurnTo(Pose other)
     {

@@ -9,9 +9,6 @@ internal sealed class Touches(PhysicsWorld world)
     /// <summary>Solid colliders this near are in contact: the solver stops them just short of each other.</summary>
     private const float ContactMargin = 0.15f;
 
-    /// <summary>How far another collider may have come in the step, and still be looked at.</summary>
-    private const float OthersTravel = 4;
-
     private List<Touch> _now = [];
     private List<Touch> _before = [];
 
@@ -62,7 +59,7 @@ internal sealed class Touches(PhysicsWorld world)
         foreach (
             IDynamicTreeProxy shape in world.ShapesNear(
                 way.Center,
-                way.Size / 2 + new Vector3(mover.Reach + OthersTravel)
+                way.Size / 2 + new Vector3(mover.Reach + PhysicsWorld.OthersTravel)
             )
         )
         {

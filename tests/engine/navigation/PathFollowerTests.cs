@@ -48,7 +48,7 @@ public sealed class PathFollowerTests
 
         Assert.DoesNotContain(host.Get<Feeler>().Contacts, point => point.X > 100);
         Assert.InRange(body.Position.Z, 10, 22);
-        Assert.Equal(Speed, body.Velocity.X, 1f);
+        Assert.Equal(Speed, body.Velocity.Length(), 2f);
     }
 
     [Fact]

@@ -2,9 +2,13 @@ using Hoverfair.Engine.Physics;
 
 namespace Hoverfair.Game.Race;
 
-/// <summary>Keeps other racers' bumpers off the player for a while after the board appears. It belongs on what a respawn hides.</summary>
-public sealed class RespawnShield : Component
+/// <summary>Keeps the bots' bumpers off the player for a while after the board has appeared or been knocked.</summary>
+/// <remarks>It belongs on the object that a respawn hides.</remarks>
+public sealed class BumperShield : Component
 {
+    [EditorValue]
+    internal HoverBoardController _controller = null!;
+
     [EditorValue]
     internal Collider _playerCollider = null!;
 
@@ -21,13 +25,21 @@ public sealed class RespawnShield : Component
 
     protected override void OnActivated()
     {
-        _secondsLeft = _seconds;
-        _playerCollider.Meets = _unshielded.Without(_bumperLayer);
+        _controller.TrapEffects += Raise;
+        Raise();
     }
+
+    protected override void OnDeactivated() => _controller.TrapEffects -= Raise;
 
     protected override void OnPhysicsStep()
     {
         if ((_secondsLeft -= Clock.Delta) <= 0)
             _playerCollider.Meets = _unshielded;
+    }
+
+    private void Raise()
+    {
+        _secondsLeft = _seconds;
+        _playerCollider.Meets = _unshielded.Without(_bumperLayer);
     }
 }
