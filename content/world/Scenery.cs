@@ -1,5 +1,6 @@
 using Hoverfair.Content.Track;
 using Hoverfair.Engine.Graphics;
+using Hoverfair.Engine.Shaping;
 
 namespace Hoverfair.Content.World;
 
@@ -17,6 +18,9 @@ public static class Scenery
     {
         SceneObject root = scene.Add("Scenery");
         var workshop = new Workshop(theme);
+        if (workshop.Setting.FloorDepth is { } depth)
+            root.AddChild("Floor").Show(Depths.Floor(course, theme, depth));
+
         float[] borders =
         [
             course.Start - Outskirts,

@@ -30,6 +30,9 @@ public sealed class Course
     /// <summary>The X of the wall that closes the finish area.</summary>
     public float End => _decks[^1].To;
 
+    /// <summary>The height of the road at its lowest.</summary>
+    public float Lowest => _decks.Min(deck => deck.Sections.Min(section => section.Center.Y));
+
     /// <summary>The room that the road takes at an X: both routes of a split, the flight over a gap, and straight on past either end.</summary>
     public CrossSection At(float x)
     {

@@ -23,20 +23,15 @@ internal static class Floaters
             rope.Post(0.25f, 7, 3);
     }
 
-    /// <summary>An airship that creeps ahead, slowly enough to stay near its place for a whole race.</summary>
+    /// <summary>An airship that flies ahead while it turns, and so cruises in a circle.</summary>
     public static void Airship(Rig rig)
     {
         Palette colors = rig.Colors;
-        Rig ship = rig.Part("Airship")
-            .With(
-                new SimpleTranslate
-                {
-                    moveY = true,
-                    moveYSpeed = 0.6f,
-                    moveX = true,
-                    moveXSpeed = 0.2f,
-                }
-            );
+        const float Speed = 4;
+        const float TurningRadius = 20;
+        Rig ship = rig.Part("Airship", Direction.Back * TurningRadius)
+            .Circling(float.RadiansToDegrees(Speed / TurningRadius))
+            .With(new SimpleTranslate { moveX = true, moveXSpeed = Speed });
         Pen pen = ship.Pen.Glowing(rig.Theme.IsNight ? 0.6f : 0.15f);
         pen.Turned(0, 0, 90).Scaled(1, 2.4f, 1).Ball(17, 12, [colors.Main, colors.Light]);
         pen.At(-2, -19, 0).Painted(colors.Second).Box(24, 8, 9, 2.5f);

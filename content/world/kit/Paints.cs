@@ -9,5 +9,6 @@ internal static class Paints
     public static Color Wafer { get; } = Color.Hex(0xF0B968);
     public static Color Cherry { get; } = Color.Hex(0xF23D94);
     public static Color Carrot { get; } = Color.Hex(0xFF8A1E);
+    public static Color Ice { get; } = Color.Hex(0x4FC8FF);
     public static Color Ink { get; } = Color.Hex(0x251C3D);
 }

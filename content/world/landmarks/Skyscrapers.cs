@@ -49,7 +49,7 @@ internal static class Skyscrapers
                     .Painted(Color.Blend(rig.Theme.Festive(3), rig.Colors.Main, cell / 5f))
                     .Block(13, 9, 10);
         }
-        rig.With(new OffsetAnimation { delay = 0.3f });
+        rig.With(new OffsetAnimation { delay = 0.15f });
     }
 
     private static void Orbit(Pen pen, Theme theme)

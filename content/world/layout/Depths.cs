@@ -7,15 +7,19 @@ namespace Hoverfair.Content.World;
 /// <summary>What lies far below the track and shows how high up it is: clouds, the sea or a glowing grid.</summary>
 internal static class Depths
 {
+    public const float SeaDepth = 62;
+
+    /// <summary>So deep that, seen through a gap, it is never taken for the road.</summary>
+    public const float GridDepth = 170;
+
     private const float CloudSpacing = 180;
-    private const float FloorDepth = 62;
 
     /// <summary>A floor is cut into cells because fog is worked out at the corners.</summary>
     private const float Cell = 275;
     private const float FloorReach = Cell * 10;
     private const int Wavelets = 110;
     private const float WaveletReach = 800;
-    private const float GridSpacing = 92;
+    private const float GridSpacing = 125;
     private const float GridReach = Cell * 5;
 
     public static void Clouds(Stretch stretch)
@@ -41,7 +45,7 @@ internal static class Depths
         Chance chance = stretch.Chance;
         Color water = stretch.Theme.Atmosphere.Depths;
         var drawing = new MeshBuilder();
-        Pen surface = drawing.Pen.At(0, Floor(stretch, water), 0);
+        Pen surface = drawing.Pen.At(0, stretch.Course.Lowest - SeaDepth, 0);
         for (int i = 0; i < Wavelets; i++)
         {
             Pen crest = surface
@@ -72,12 +76,12 @@ internal static class Depths
 
     public static void Grid(Stretch stretch)
     {
-        const float HalfWidth = 1.3f;
+        const float HalfWidth = 1.8f;
         var drawing = new MeshBuilder();
         Pen lines = drawing
-            .Pen.At(0, Floor(stretch, stretch.Theme.Atmosphere.Depths) + 3, 0)
+            .Pen.At(0, stretch.Course.Lowest - GridDepth + 3, 0)
             .Glowing()
-            .Painted(stretch.Theme.Palette.Second);
+            .Painted(Color.Blend(stretch.Theme.Atmosphere.Depths, stretch.Theme.Festive(3), 0.55f));
         for (float z = -GridReach; z <= GridReach; z += GridSpacing)
             Tiles(lines, new Area(new(stretch.From, z - HalfWidth), new(stretch.To, z + HalfWidth)));
         foreach (float x in stretch.Every(GridSpacing))
@@ -85,17 +89,13 @@ internal static class Depths
         stretch.Object.AddChild("Grid").ShowSorted(drawing.ToMesh(), Sight.Distant);
     }
 
-    /// <summary>Lays a plain floor under the stretch, out into the fog at the course's two ends, and gives its height.</summary>
-    private static float Floor(Stretch stretch, Color color)
+    /// <summary>A plain floor under the whole course and out into the fog. It is cheap enough not to be streamed.</summary>
+    public static Mesh Floor(Course course, Theme theme, float depth)
     {
-        float height = stretch.Course.Decks.Min(deck => deck.Sections.Min(section => section.Center.Y)) - FloorDepth;
-        float from = stretch.From - (stretch.Index == 0 ? FloorReach : 0);
-        float to = stretch.To + (stretch.IsLast ? FloorReach : 0);
-        Mesh floor = MeshBuilder.Build(pen =>
-            Tiles(pen.At(0, height, 0).Glowing().Painted(color), new Area(new(from, -FloorReach), new(to, FloorReach)))
+        var area = new Area(new(course.Start - FloorReach, -FloorReach), new(course.End + FloorReach, FloorReach));
+        return MeshBuilder.Build(pen =>
+            Tiles(pen.At(0, course.Lowest - depth, 0).Glowing().Painted(theme.Atmosphere.Depths), area)
         );
-        stretch.Object.AddChild("Floor").Show(floor);
-        return height;
     }
 
     /// <summary>Covers an area of X and Z.</summary>

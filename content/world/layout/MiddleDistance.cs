@@ -8,6 +8,9 @@ internal static class MiddleDistance
 {
     private const float IslandSpacing = 275;
 
+    /// <summary>No island lies further below the course, where the sea would cover it.</summary>
+    private const float Deepest = 50;
+
     /// <summary>Just behind the islets of the verge, and low enough for the rider to see the whole ride.</summary>
     private static readonly Belt Near = new(Gap: (80, 105), Height: (-34, -14), Scale: (1.05f, 1.25f));
 
@@ -69,12 +72,8 @@ internal static class MiddleDistance
     {
         float scale = belt.Scale.Draw(stretch.Chance);
         Vector3 place = stretch.Beside(x, side, Workshop.IslandRadius * scale, belt.Gap.Draw(stretch.Chance));
-        stretch.Put(
-            island,
-            place + Direction.Up * belt.Height.Draw(stretch.Chance),
-            Stretch.Facing(side, inwards: 24),
-            scale
-        );
+        place.Y = MathF.Max(place.Y + belt.Height.Draw(stretch.Chance), stretch.Course.Lowest - Deepest);
+        stretch.Put(island, place, Stretch.Facing(side, inwards: 24), scale);
     }
 
     /// <summary>A band along the track in which islands float: how far out, how high above the road, and how large.</summary>

@@ -47,7 +47,7 @@ internal static class Verges
     public static void Flags(Stretch stretch)
     {
         SceneObject row = stretch.Object.AddChild("Flags");
-        row.Add(new OffsetAnimation { delay = 0.15f });
+        row.Add(new OffsetAnimation { delay = 0.1f });
         foreach ((int i, float x) in stretch.Every(FlagSpacing / 2).Index())
         {
             Side side = Stretch.Sides[i % 2];

@@ -52,7 +52,7 @@ internal static class Crowds
             side.At(Width / 2, 0, -RowDepth * 1.4f).Post(0.7f, Top + 4, 4);
         rig.Pen.At(0, Top, -RowDepth * 1.4f)
             .Awning(rig.Colors, stripes: 8, stripeWidth: (Width + 2) / 8, reach: 14, rise: 4);
-        rig.With(new OffsetAnimation { delay = 0.2f });
+        rig.With(new OffsetAnimation { delay = 0.12f });
     }
 
     private static void Visitor(Pen pen, Theme theme, int turn)

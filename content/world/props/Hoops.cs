@@ -82,7 +82,7 @@ internal static class Hoops
 
     public static void Snowflake(Pen pen, Theme theme)
     {
-        Pen ice = pen.Glowing(0.55f).Painted(theme.Palette.Main.Lighter(0.45f));
+        Pen ice = pen.Glowing(0.55f).Painted(Color.Blend(Color.White, Paints.Ice, theme.Livery % 2 * 0.6f + 0.4f));
         ice.Hoop((Clearance + 3) / MathF.Cos(MathF.PI / 6), 5, steps: 6);
         foreach ((_, Pen arm) in ice.Turned(0, 0, 30).Radiating(6, Clearance + 12))
         {

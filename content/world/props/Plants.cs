@@ -5,6 +5,14 @@ namespace Hoverfair.Content.World;
 /// <summary>What grows on the islands; each is 15 to 30 tall.</summary>
 internal static class Plants
 {
+    private static readonly Color[] Petals =
+    [
+        Paints.Cherry.Lighter(0.35f),
+        Color.White,
+        Color.Hex(0xB48CFF),
+        Paints.Carrot.Lighter(0.2f),
+    ];
+
     public static void Tree(Pen pen, Theme theme) => Leafy(pen, theme.Land.Foliage);
 
     public static void Blossom(Pen pen, Theme theme) => Leafy(pen, Paints.Cherry.Lighter(0.55f));
@@ -24,7 +32,7 @@ internal static class Plants
         foreach (Pen side in stem.Fine().BothSides())
             side.Sheet(new(0, 3, 0), new(2.5f, 7.5f, 0), new(6.5f, 8.5f, 0), new(4.5f, 4.5f, 0));
         Pen head = pen.At(0, 17, 0.7f).Turned(-12, 0, 0).Glowing(0.3f);
-        foreach ((_, Pen petal) in head.Painted(theme.Festive(3)).Radiating(7))
+        foreach ((_, Pen petal) in head.Painted(Petals[theme.Livery % Petals.Length]).Radiating(7))
             petal.Sheet(
                 new(0, 0, 0),
                 new(-2.1f, 4.6f, 0.5f),

@@ -31,4 +31,7 @@ internal sealed record Setting
     public Model Gateway { get; init; } = GreatWheel.Build;
 
     public Action<Stretch> Below { get; init; } = Depths.Clouds;
+
+    /// <summary>How far below the course there is a floor, if there is one.</summary>
+    public float? FloorDepth { get; init; }
 }

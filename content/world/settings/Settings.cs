@@ -86,6 +86,7 @@ internal static class Settings
         Floaters = [Floaters.Gulls, Floaters.Airship, Floaters.HotAirBalloon],
         Vista = Vistas.Sunset,
         Below = Depths.Sea,
+        FloorDepth = Depths.SeaDepth,
     };
 
     private static readonly Setting HauntedFunhouse = new()
@@ -156,6 +157,7 @@ internal static class Settings
         Floaters = [Floaters.Planet, Floaters.Airship],
         Vista = Vistas.City,
         Below = Depths.Grid,
+        FloorDepth = Depths.GridDepth,
     };
 
     private static readonly Setting[] ByLevel =
