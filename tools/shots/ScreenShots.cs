@@ -131,7 +131,7 @@ internal static class ScreenShots
     private static void SpinTheWheel(HeadlessHost game)
     {
         game.Click(Hub(game)._pikerWheelButton);
-        game.Get<PickerwheelHandler>().PickerWheelBuySpin();
+        game.Click(game.Get<PickerWheel>()._spinButton);
         game.RunUntil(() => game.Get<RewardPanel>().IsRunning);
     }
 
