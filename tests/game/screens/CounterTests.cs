@@ -35,7 +35,7 @@ public class CounterTests
     public void TheProgressBarStartsAtTheSavedCheckpointAndThenRunsOneAhead()
     {
         using HeadlessHost game = new GameSetup { Checkpoint = 3 }.Start();
-        
+
         // A scene starts between frames, so this looks before the rider has touched its checkpoint.
         game.Runtime.Scenes.Load(game.Scene.Name);
         game.RunFrames();

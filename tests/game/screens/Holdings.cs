@@ -10,6 +10,13 @@ internal readonly record struct Holdings(int Coins, int Crystals, int Spins, int
     public static Holdings Now()
     {
         (WalletData wallet, MarketData market) = (SaveManager.Instance.WalletData, SaveManager.Instance.MarketData);
-        return new Holdings(wallet.CoinsAmount, wallet.CrystalsAmount, wallet.PickerWheelSpinCount, market.JumpBonusCount, market.CoinBonusCount, market.SkipCheckpointBonusCount);
+        return new Holdings(
+            wallet.CoinsAmount,
+            wallet.CrystalsAmount,
+            wallet.PickerWheelSpinCount,
+            market.JumpBonusCount,
+            market.CoinBonusCount,
+            market.SkipCheckpointBonusCount
+        );
     }
 }

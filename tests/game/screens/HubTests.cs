@@ -47,7 +47,15 @@ public class HubTests
         UIHandler hub = game.Get<UIHandler>();
         game.Tap(Key.Escape);
 
-        Action[] ways = [hub.OpenMarketPage, hub.OpenSpecialMarketPage, hub.CoinButtonClick, hub.CrystalButtonClick, hub.OpenPikerWheelPanel, hub.OpenDayliGiftsPanel];
+        Action[] ways =
+        [
+            hub.OpenMarketPage,
+            hub.OpenSpecialMarketPage,
+            hub.CoinButtonClick,
+            hub.CrystalButtonClick,
+            hub.OpenPikerWheelPanel,
+            hub.OpenDayliGiftsPanel,
+        ];
         Assert.Empty(game.EventsDuring(() => Array.ForEach(ways, open => open())));
 
         Assert.Equal([hub._settingsPanel], game.OpenPanels());
@@ -83,7 +91,10 @@ public class HubTests
         using HeadlessHost game = new GameSetup { Save = save => save.SettingsData.IsFxMute = true }.Start();
         SettingsPanel panel = game.Get<SettingsPanel>();
         game.Tap(Key.Escape);
-        Assert.Equal((true, false, 1f), (panel._muteFxImage.IsRunning, panel._muteMusicImage.IsRunning, game.Runtime.Audio.MasterVolume));
+        Assert.Equal(
+            (true, false, 1f),
+            (panel._muteFxImage.IsRunning, panel._muteMusicImage.IsRunning, game.Runtime.Audio.MasterVolume)
+        );
 
         game.Press("Sound switch");
         game.Press("Music switch");
@@ -129,16 +140,26 @@ public class HubTests
         OpenDeveloperPanel(game);
         for (int i = 0; i < clicks; i++)
             game.Press(button);
-        Assert.Equal($"Level 1\nCheckpoint{target}/{progress.CheckpointsCount - 1}", game.Get<DeveloperModSwitcher>()._currentPositionText.Text);
+        Assert.Equal(
+            $"Level 1\nCheckpoint{target}/{progress.CheckpointsCount - 1}",
+            game.Get<DeveloperModSwitcher>()._currentPositionText.Text
+        );
         game.Press("Close");
 
-        game.RunUntil(() => Vector3.Distance(player.Position, progress.CheckPoints[target].RespwanPostition.Position) < 10, seconds: 5);
+        game.RunUntil(
+            () => Vector3.Distance(player.Position, progress.CheckPoints[target].RespwanPostition.Position) < 10,
+            seconds: 5
+        );
     }
 
     [Fact]
     public void ResettingProgressLocksEverythingAndStartsTheTutorial()
     {
-        using HeadlessHost game = new GameSetup { Level = 2, Save = save => save.ProgressData.PrestigeOnLevel[1] = 4 }.Start();
+        using HeadlessHost game = new GameSetup
+        {
+            Level = 2,
+            Save = save => save.ProgressData.PrestigeOnLevel[1] = 4,
+        }.Start();
         ProgressData progress = Records.ProgressData;
         int scenes = progress.LevelsCondition.Length;
 

@@ -28,13 +28,31 @@ public class LayoutTests
 
         void AssertClear()
         {
-            Widget[] controls = [.. game.Scene.FindAll<WidgetPart>().Where(part => part is Button or Stick && game.CanReach(part.Object) && !IsScrolled(part)).Select(part => part.Widget)];
-            Widget[] banners = [.. game.Runtime.Scenes.Persistent.FindAll<Graphic>().Where(graphic => graphic.IsRunning).Select(graphic => graphic.Widget)];
+            Widget[] controls =
+            [
+                .. game
+                    .Scene.FindAll<WidgetPart>()
+                    .Where(part => part is Button or Stick && game.CanReach(part.Object) && !IsScrolled(part))
+                    .Select(part => part.Widget),
+            ];
+            Widget[] banners =
+            [
+                .. game
+                    .Runtime.Scenes.Persistent.FindAll<Graphic>()
+                    .Where(graphic => graphic.IsRunning)
+                    .Select(graphic => graphic.Widget),
+            ];
             foreach (Widget control in controls)
             {
                 Area area = control.BoundsIn();
-                Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max), $"{control} sticks out of the screen");
-                Assert.All(controls.Concat(banners).Except([control]), other => Assert.False(area.Overlaps(other.BoundsIn()), $"{control} overlaps {other}"));
+                Assert.True(
+                    screen.Contains(area.Min) && screen.Contains(area.Max),
+                    $"{control} sticks out of the screen"
+                );
+                Assert.All(
+                    controls.Concat(banners).Except([control]),
+                    other => Assert.False(area.Overlaps(other.BoundsIn()), $"{control} overlaps {other}")
+                );
             }
         }
 

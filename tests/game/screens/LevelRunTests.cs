@@ -28,7 +28,7 @@ public class LevelRunTests
         Assert.NotSame(left, game.Scene);
         Assert.Equal(0, progress.CheckpointId);
 
-        int coinsAtStart = wallet.CoinsAmount;
+        int coinsAtStart = wallet.CoinsAmount - progress.CountCoinsOnLevel;
         Assert.True(Ride.ToTheFinish(game).Finished);
         game.CloseWhatCovers(game.Get<FinishPanel>());
         int won = ShopCatalogue.CheckpointReward(1) * game.Get<ProgressModule>().CheckpointsCount;
@@ -135,7 +135,10 @@ public class LevelRunTests
     public void AMissingPrestigeArrayIsReplacedByOneThatCoversEveryScene(int extraScenes, int length)
     {
         var extra = new SceneDefinition("Extra", scene => scene.Add("Prestige").Add(new PrestigeHolder()));
-        using HeadlessHost game = new GameSetup { Adjust = app => app.Scenes.AddRange(Enumerable.Repeat(extra, extraScenes)) }.Start();
+        using HeadlessHost game = new GameSetup
+        {
+            Adjust = app => app.Scenes.AddRange(Enumerable.Repeat(extra, extraScenes)),
+        }.Start();
         PrestigeHolder holder = game.Get<PrestigeHolder>();
         holder.Enabled = false;
         Records.ProgressData.PrestigeOnLevel = null!;
@@ -149,18 +152,30 @@ public class LevelRunTests
 
     private static HeadlessHost Finished(int level, int prestige = 0, bool isOnline = true)
     {
-        HeadlessHost game = new GameSetup { Level = level, IsOnline = isOnline, Save = save => save.ProgressData.PrestigeOnLevel[level] = prestige }.Start();
+        HeadlessHost game = new GameSetup
+        {
+            Level = level,
+            IsOnline = isOnline,
+            Save = save => save.ProgressData.PrestigeOnLevel[level] = prestige,
+        }.Start();
         game.Touch(game.Get<ProgressModule>().CheckpointsCount - 1);
         game.CloseWhatCovers(game.Get<FinishPanel>());
         return game;
     }
 
     private static int[] OpenLevels(HeadlessHost game) =>
-        [.. game.Scene.FindAll<LevelCard>().Where(card => game.CanReach(card._button.Object)).Select(card => card.LevelIndex)];
+        [
+            .. game
+                .Scene.FindAll<LevelCard>()
+                .Where(card => game.CanReach(card._button.Object))
+                .Select(card => card.LevelIndex),
+        ];
 
     private static ItemData ChestGift(HeadlessHost game)
     {
         GiftPanel chest = game.Get<LevelFinishGiftHandler>()._chestPanel;
-        return ShopCatalogue.ChestGifts.Single(gift => gift.Sprite == chest._giftTypeImage.Sprite && $"{gift.Amount}" == chest._giftAmount.Text);
+        return ShopCatalogue.ChestGifts.Single(gift =>
+            gift.Sprite == chest._giftTypeImage.Sprite && $"{gift.Amount}" == chest._giftAmount.Text
+        );
     }
 }

@@ -1,5 +1,6 @@
 using Hoverfair.Engine.Input;
 using Hoverfair.Engine.Widgets;
+using Hoverfair.Game.Race;
 using Hoverfair.Game.Screens;
 using Hoverfair.Game.State;
 using Hoverfair.Tools;
@@ -29,6 +30,7 @@ public class MonkeyTests
             Options = new() { Seed = seed, FramesPerSecond = 20 },
         }.Start();
         var chance = new Chance(seed);
+        game.RunFor(PastAllCooldowns);
 
         for (int round = 0; round < Rounds; round++)
         {
@@ -46,7 +48,8 @@ public class MonkeyTests
     {
         Action act = chance.Whole(0, 100) switch
         {
-            < 50 => () => ClickAnyButton(game, chance),
+            < 40 => () => ClickAnyButton(game, chance),
+            < 52 => () => game.Tap(Key.Escape),
             < 58 => () => game.ClickAt(AnyPoint()),
             < 62 => () => game.Drag(AnyPoint(), AnyPoint(), frames: 3),
             < 70 => () => game.Tap(chance.Pick(Enum.GetValues<Key>())),
@@ -62,16 +65,31 @@ public class MonkeyTests
 
     private static void ClickAnyButton(HeadlessHost game, Chance chance)
     {
-        Button[] inReach = [.. game.Runtime.Scenes.FindAll<Button>().Where(button => game.Runtime.Screen.CanReach(button.Object))];
+        Button[] inReach =
+        [
+            .. game.Runtime.Scenes.FindAll<Button>().Where(button => game.Runtime.Screen.CanReach(button.Object)),
+        ];
         if (inReach.Length > 0)
             game.ClickAt(chance.Pick(inReach).Widget.BoundsIn().Center);
     }
 
-    /// <summary>Random keys would never reach the finish, nor the checkpoints that open the board offer.</summary>
+    /// <summary>Brings about what random keys would take too long for: a ripe gift, a fall, checkpoints and the finish.</summary>
     private static void SkipAhead(HeadlessHost game, Chance chance)
     {
-        if (game.Runtime.Clock.Scale > 0 && !game.Runtime.IsSuspended)
-            game.Touch(Math.Min(Records.ProgressData.CheckpointId + chance.Whole(1, 6), game.Get<ProgressModule>().CheckpointsCount - 1));
+        if (game.Runtime.Clock.Scale == 0 || game.Runtime.IsSuspended)
+            return;
+        int what = chance.Whole(0, 5);
+        if (what == 0)
+            TemporaryGiftTimer.Instance.FinshWork();
+        else if (what == 1)
+            game.Get<Respawner>().Respawn();
+        else
+            game.Touch(
+                Math.Min(
+                    Records.ProgressData.CheckpointId + chance.Whole(1, 10),
+                    game.Get<ProgressModule>().CheckpointsCount - 1
+                )
+            );
     }
 
     private static void FindTheWayBack(HeadlessHost game)
@@ -84,6 +102,7 @@ public class MonkeyTests
 
         bool CanRide() => game.CanReach(game.Get<Stick>().Object);
 
-        bool MustChooseALevel() => !game.Get<LevelSelectPanel>()._closeButton.Active && game.CanReach(game.Get<LevelCard>()._button.Object);
+        bool MustChooseALevel() =>
+            !game.Get<LevelSelectPanel>()._closeButton.Active && game.CanReach(game.Get<LevelCard>()._button.Object);
     }
 }

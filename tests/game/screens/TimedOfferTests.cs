@@ -112,7 +112,11 @@ public class TimedOfferTests
         Assert.Equal(before, Countdowns());
 
         (string, string, float) Countdowns() =>
-            (game.Get<TemporaryGift>()._timeText.Text, game.Get<TemporaryOfferHandler>()._timeRemainText.Text, game.Get<HolidayCoinDistributor>()._activeBonusMask.FillAmount);
+            (
+                game.Get<TemporaryGift>()._timeText.Text,
+                game.Get<TemporaryOfferHandler>()._timeRemainText.Text,
+                game.Get<HolidayCoinDistributor>()._activeBonusMask.FillAmount
+            );
     }
 
     private static void Reload(HeadlessHost game)

@@ -13,7 +13,10 @@ public class WheelTests
     public void EverySpinPaysThePieceUnderThePointer()
     {
         const int Spins = 40;
-        using HeadlessHost game = AtTheWheel(Spins, wheel => Array.ForEach(wheel.wheelPieces, piece => piece.Chance = 1));
+        using HeadlessHost game = AtTheWheel(
+            Spins,
+            wheel => Array.ForEach(wheel.wheelPieces, piece => piece.Chance = 1)
+        );
         PickerWheel wheel = game.Get<PickerWheel>();
         HashSet<WheelPiece> seen = [];
 
@@ -26,7 +29,10 @@ public class WheelTests
 
             WheelPiece piece = UnderPointer(wheel);
             Assert.Equal(AfterWinning(piece, before), Holdings.Now());
-            Assert.Equal((piece.Icon, $"{piece.Amount}"), (wheel._rewardPanel._rewardImage.Sprite, wheel._rewardPanel._rewardCount.Text));
+            Assert.Equal(
+                (piece.Icon, $"{piece.Amount}"),
+                (wheel._rewardPanel._rewardImage.Sprite, wheel._rewardPanel._rewardCount.Text)
+            );
             seen.Add(piece);
             game.Tap(Key.Escape);
         }
@@ -43,7 +49,11 @@ public class WheelTests
     public void AWheelClosedDuringTheSpinPaysOnce(string afterwards)
     {
         const int Winner = 2;
-        using HeadlessHost game = AtTheWheel(spins: 2, wheel => Array.ForEach(wheel.wheelPieces, piece => piece.Chance = piece == wheel.wheelPieces[Winner] ? 1 : 0));
+        using HeadlessHost game = AtTheWheel(
+            spins: 2,
+            wheel =>
+                Array.ForEach(wheel.wheelPieces, piece => piece.Chance = piece == wheel.wheelPieces[Winner] ? 1 : 0)
+        );
         PickerWheel wheel = game.Get<PickerWheel>();
         Holdings expected = AfterWinning(wheel.wheelPieces[Winner], Holdings.Now());
 
@@ -65,18 +75,24 @@ public class WheelTests
     {
         const int Draws = 20_000;
         float[] chances = [10, 0, 30, 60, 0, 0, 0, 0];
-        using HeadlessHost game = AtTheWheel(spins: 0, wheel =>
-        {
-            foreach ((WheelPiece piece, float chance) in wheel.wheelPieces.Zip(chances))
-                piece.Chance = chance;
-        });
+        using HeadlessHost game = AtTheWheel(
+            spins: 0,
+            wheel =>
+            {
+                foreach ((WheelPiece piece, float chance) in wheel.wheelPieces.Zip(chances))
+                    piece.Chance = chance;
+            }
+        );
         PickerWheel wheel = game.Get<PickerWheel>();
 
         var counts = new int[chances.Length];
         for (int draw = 0; draw < Draws; draw++)
             counts[wheel.GetRandomPieceIndex()]++;
 
-        Assert.All(chances.Zip(counts), pair => Assert.Equal(pair.First, 100f * pair.Second / Draws, tolerance: pair.First / 10));
+        Assert.All(
+            chances.Zip(counts),
+            pair => Assert.Equal(pair.First, 100f * pair.Second / Draws, tolerance: pair.First / 10)
+        );
     }
 
     [Fact]
@@ -104,11 +120,14 @@ public class WheelTests
     [Fact]
     public void AWheelThatCannotWorkIsReported()
     {
-        using HeadlessHost game = AtTheWheel(spins: 0, wheel =>
-        {
-            wheel.wheelPieces = [new WheelPiece { Chance = 0 }];
-            wheel.CheckConfiguration();
-        });
+        using HeadlessHost game = AtTheWheel(
+            spins: 0,
+            wheel =>
+            {
+                wheel.wheelPieces = [new WheelPiece { Chance = 0 }];
+                wheel.CheckConfiguration();
+            }
+        );
 
         Assert.Equal(
             ["[ PickerWheelwheel ]  pieces length must be between 2 and 12", "You can't set all pieces chance to zero"],
@@ -130,7 +149,9 @@ public class WheelTests
     private static WheelPiece UnderPointer(PickerWheel wheel)
     {
         SceneObject top = wheel.wheelPiecesParent.Children.MaxBy(sector => sector.Children[0].Position.Y)!;
-        return wheel.wheelPieces.Single(piece => piece.Icon == top.FindAll<Image>().First().Sprite && $"{piece.Amount}" == top.FindAll<Label>().Last().Text);
+        return wheel.wheelPieces.Single(piece =>
+            piece.Icon == top.FindAll<Image>().First().Sprite && $"{piece.Amount}" == top.FindAll<Label>().Last().Text
+        );
     }
 
     private static Holdings AfterWinning(WheelPiece piece, Holdings before)
