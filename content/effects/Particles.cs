@@ -92,19 +92,19 @@ public static class Particles
             Texture = ParticleTextures.Star,
         };
 
-    /// <summary>One shot of a confetti cannon.</summary>
+    /// <summary>One shot of a confetti cannon as wide as the road, fast enough to stay ahead of a rider for a moment.</summary>
     public static ParticleStyle Confetti { get; } =
         new()
         {
-            Burst = 70,
-            Box = new Vector3(2),
-            ConeDegrees = 38,
-            Life = (1.2f, 2),
-            Speed = (25, 75),
-            Size = (1, 1.7f),
+            Burst = 130,
+            Box = new Vector3(6, 6, 34),
+            ConeDegrees = 20,
+            Life = (1, 1.5f),
+            Speed = (100, 175),
+            Size = (1.1f, 1.8f),
             SpinDegrees = (-540, 540),
-            Gravity = 22,
-            Drag = 2.4f,
+            Gravity = 26,
+            Drag = 1.5f,
             Colors = [Red, Gold, Lime, Cyan, Magenta, Violet, White],
             Texture = ParticleTextures.Paper,
         };

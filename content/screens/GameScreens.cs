@@ -13,6 +13,9 @@ public static class GameScreens
 {
     private const string Tuning = "screens/display.json";
 
+    /// <summary>Tips an emitter's up axis to +X, a little above the level.</summary>
+    private static readonly Vector3 DownTheTrack = new(0, 0, -80);
+
     public static ScreenParts Build(Scene scene, Level level, SceneObject player)
     {
         SceneObject canvas = scene.Add(WidgetBuilding.NewCanvas("Screens"));
@@ -111,6 +114,7 @@ public static class GameScreens
         canvas.Add(new BounceHandler().Tuned(Tuning, "bounce"));
 
         SceneObject confetti = scene.Add("Checkpoint confetti");
+        confetti.LocalEuler = DownTheTrack;
         confetti.Add(
             new VisualFxHandler
             {
