@@ -32,6 +32,7 @@ internal static class Launcher
     {
         // The files come first, so that a game that cannot start never flashes a window.
         LocalSettings.Read(options.DataFolder);
+        CodeWarmer.Start();
         using var runtime = new Runtime(
             define(),
             new DesktopPlatform(options.DataFolder),

@@ -56,7 +56,9 @@ internal sealed class Renderer : IDisposable
     {
         Resize(runtime.Screen.PixelSize);
         if (_scene != runtime.Scenes.Active)
-            Enter(runtime.Scenes);
+            Enter(runtime);
+        if (runtime.Stage.MainCamera is { Atmosphere: var air })
+            _sky.Prepare(air);
         Tally.Reset();
         if (runtime.Stage.MainCamera is { } camera)
             DrawWorld(runtime.Stage, camera);
@@ -86,32 +88,45 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>Does all the slow work of a new scene before its first picture, and frees what the last one has left.</summary>
-    private void Enter(SceneLoader scenes)
+    private void Enter(Runtime runtime)
     {
-        _scene = scenes.Active;
+        _scene = runtime.Scenes.Active;
+        var art = new SceneArt(runtime);
         _draws.Clear();
         _shadows.Clear();
-        var art = new SceneArt(scenes);
-        _pictures.Prepare(art.Textures);
-        foreach (ModelPicture picture in art.WidgetPictures.OfType<ModelPicture>())
-            _photographer.Get(picture);
-        _meshes.HoldOnly(art.Meshes);
+        _meshes.KeepOnly(art.Meshes);
+        ReturnMemory();
+
+        // What needs the most room while it is made comes first.
+        if (runtime.Stage.MainCamera is { } camera)
+            _sky.Prepare(camera.Atmosphere);
+        foreach (ShownPicture shown in art.WidgetPictures)
+        {
+            if (shown.Picture is ModelPicture model)
+                _photographer.Get(model, shown.Zoom);
+        }
+        _pictures.Prepare(art.WorldPictures.Concat(art.WidgetPictures));
+        _meshes.KeepOnly(art.Meshes);
+        _meshes.Prepare(art.Meshes);
 
         WorldTarget.Use();
         _rehearsal.RunWorld(art);
         _window.Use();
         _rehearsal.RunWidgets(art);
+        ReturnMemory();
+    }
 
-        // Better now than in the race, and it hands the old scene's memory back to the system.
+    private void ReturnMemory()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _pictures.Sweep();
+        LinuxLibraries.TrimHeap();
     }
 
     private void DrawWorld(Stage stage, Camera camera)
     {
         View view = View.Of(camera, _window.Size);
         Atmosphere air = camera.Atmosphere;
-        _sky.Prepare(air);
         _shadows.Draw(stage.All<MeshRenderer>(), view, air.ToSun);
         _lamps.Choose(stage.All<PointLight>(), view);
         _draws.Collect(stage.All<MeshRenderer>(), view, _shadows);

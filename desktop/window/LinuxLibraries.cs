@@ -18,6 +18,13 @@ internal static unsafe class LinuxLibraries
         SetHandler("libasound.so.2", "snd_lib_error_set_handler", (delegate* unmanaged<void>)&Ignore);
     }
 
+    /// <summary>The C library keeps what the graphics driver frees, unless it is asked to hand it back.</summary>
+    public static void TrimHeap()
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
     private static void SetHandler(string library, string setter, void* handler)
     {
         if (NativeLibrary.TryLoad(library, out nint loaded) && NativeLibrary.TryGetExport(loaded, setter, out nint set))

@@ -9,9 +9,10 @@ public sealed class Texture(int width, int height, Action<Painting> paint) : Pic
     public bool Repeats { get; init; }
 
     /// <summary>Paints the picture: packed colours with straight alpha, row by row from the bottom.</summary>
-    public uint[] Paint()
+    /// <param name="stride">Above 1, the picture comes out that many times smaller.</param>
+    public uint[] Paint(int stride = 1)
     {
-        var painting = new Painting(Width, Height);
+        var painting = new Painting(Width, Height, stride);
         paint(painting);
         return painting.ToPixels();
     }

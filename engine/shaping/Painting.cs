@@ -1,9 +1,10 @@
 namespace Hoverfair.Engine.Shaping;
 
 /// <summary>A picture in the making. Positions are pixels from the bottom left; edges come out smooth.</summary>
-public sealed class Painting(int width, int height)
+/// <param name="stride">How many pixels, across, are painted as one.</param>
+public sealed class Painting(int width, int height, int stride = 1)
 {
-    private readonly Vector4[] _premultiplied = new Vector4[width * height];
+    private readonly Vector4[] _premultiplied = new Vector4[width / stride * (height / stride)];
 
     public Vector2 Size => new(width, height);
     public Vector2 Center => Size / 2;
@@ -20,16 +21,18 @@ public sealed class Painting(int width, int height)
     /// <inheritdoc cref="Fill(Figure, Color, float)"/>
     public void Fill(Figure figure, Func<Vector2, Color> colorAt, float softness = 1)
     {
-        for (int y = 0; y < height; y++)
+        (int columns, int rows) = (width / stride, height / stride);
+        softness = MathF.Max(softness, stride);
+        for (int y = 0; y < rows; y++)
         {
-            for (int x = 0; x < width; x++)
+            for (int x = 0; x < columns; x++)
             {
-                var point = new Vector2(x + 0.5f, y + 0.5f);
+                var point = new Vector2(x + 0.5f, y + 0.5f) * stride;
                 float cover = Scalar.SmoothStep(0.5f - figure(point) / (softness * 1.5f));
                 if (cover <= 0)
                     continue;
                 Color color = colorAt(point);
-                ref Vector4 pixel = ref _premultiplied[y * width + x];
+                ref Vector4 pixel = ref _premultiplied[y * columns + x];
                 pixel = Vector4.Lerp(pixel, color.WithAlpha(1).ToVector(), color.A * cover);
             }
         }

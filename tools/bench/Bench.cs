@@ -23,6 +23,7 @@ internal sealed class Bench : IDisposable
     public Bench(WindowSize size, Quality quality)
     {
         Log.Written += CountErrors;
+        CodeWarmer.Start();
         _window = new GameWindow(size, quality, waitsForDisplay: false);
         _runtime = new Runtime(HoverfairApp.Define(), new DesktopPlatform(_folder.FullName), seed: 1);
         _sound = SoundDevice.Open(_runtime.Audio);

@@ -19,11 +19,12 @@ internal sealed unsafe class RenderTarget : IDisposable
     public static RenderTarget Window(int width, int height) => new(0, width, height);
 
     /// <summary>Colour and depth that can only be copied elsewhere.</summary>
-    public static RenderTarget Buffered(int width, int height, int samples)
+    public static RenderTarget Buffered(int width, int height, int samples, bool hasDepth = true)
     {
         var target = new RenderTarget(Rlgl.LoadFramebuffer(), width, height);
         target.AddBuffer(Gl.ColorAttachment, Gl.Rgba8, samples);
-        target.AddBuffer(Gl.DepthAttachment, Gl.Depth24, samples);
+        if (hasDepth)
+            target.AddBuffer(Gl.DepthAttachment, Gl.Depth24, samples);
         return target;
     }
 

@@ -12,14 +12,19 @@ internal sealed class MeshStore : IDisposable
         return uploaded;
     }
 
-    /// <summary>Frees every other mesh, then uploads these.</summary>
-    public void HoldOnly(HashSet<Mesh> meshes)
+    /// <summary>Frees every other mesh.</summary>
+    public void KeepOnly(HashSet<Mesh> meshes)
     {
         foreach ((Mesh mesh, GpuMesh uploaded) in _uploaded)
         {
             if (!meshes.Contains(mesh) && _uploaded.Remove(mesh))
                 uploaded.Dispose();
         }
+    }
+
+    /// <summary>Clusters and uploads those of some meshes that are missing, on all processors.</summary>
+    public void Prepare(IEnumerable<Mesh> meshes)
+    {
         Mesh[] missing = [.. meshes.Where(mesh => !_uploaded.ContainsKey(mesh))];
         var clustered = new ClusteredMesh[missing.Length];
         Parallel.For(0, missing.Length, i => clustered[i] = new ClusteredMesh(missing[i]));
@@ -27,5 +32,5 @@ internal sealed class MeshStore : IDisposable
             _uploaded[ready.Mesh] = new GpuMesh(ready);
     }
 
-    public void Dispose() => HoldOnly([]);
+    public void Dispose() => KeepOnly([]);
 }

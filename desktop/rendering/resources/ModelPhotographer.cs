@@ -10,6 +10,7 @@ internal sealed class ModelPhotographer(
 )
 {
     private const int Supersampling = 2;
+    private const int LargestSupersampled = 512;
     private const float DistanceInRadii = 5;
     private const float Margin = 1.05f;
     private const int CenteringPasses = 2;
@@ -33,7 +34,11 @@ internal sealed class ModelPhotographer(
     private readonly DrawList _draws = new(meshes, smallestDetail: 0);
     private readonly Lamps _noLamps = new();
 
-    public GpuTexture Get(ModelPicture picture) => pictures.Find(picture) ?? pictures.Add(picture, Take(picture));
+    public GpuTexture Get(ModelPicture picture, float zoom)
+    {
+        var shown = new ShownPicture(picture, zoom);
+        return pictures.Find(shown) ?? pictures.Add(picture, Take(picture, picture.Width / shown.Stride));
+    }
 
     private static bool IsShown(SceneObject? part) => part is null || (part.Active && IsShown(part.Parent));
 
@@ -71,9 +76,9 @@ internal sealed class ModelPhotographer(
         return slopes;
     }
 
-    private GpuTexture Take(ModelPicture picture)
+    private GpuTexture Take(ModelPicture picture, int size)
     {
-        int large = picture.Width * Supersampling;
+        int large = Math.Max(size, Math.Min(size * Supersampling, LargestSupersampled));
         using RenderTarget scene = RenderTarget.Buffered(large, large, quality.Samples);
         scene.Begin(Color.Clear);
         Draw(picture);
@@ -82,7 +87,7 @@ internal sealed class ModelPhotographer(
         using RenderTarget resolving = RenderTarget.ColorOf(resolved);
         scene.CopyTo(resolving);
 
-        GpuTexture photo = GpuTexture.Colored(picture.Width, picture.Height);
+        GpuTexture photo = GpuTexture.Colored(size, size);
         using RenderTarget shrinking = RenderTarget.ColorOf(photo);
         if (picture.Outline is { } outline)
             StampOutlined(resolved, outline, shrinking);

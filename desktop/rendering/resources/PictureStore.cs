@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace Hoverfair.Desktop;
@@ -8,34 +9,42 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
     private readonly ConditionalWeakTable<Picture, GpuTexture> _uploaded = [];
     private readonly List<(WeakReference<Picture> Picture, GpuTexture Texture)> _owned = [];
 
-    /// <summary>Paints and uploads those of some textures that are new, on all processors.</summary>
-    public void Prepare(IEnumerable<Texture> textures)
+    /// <summary>Paints and uploads those of some textures that are missing, on all processors.</summary>
+    public void Prepare(IEnumerable<ShownPicture> wanted)
     {
-        Texture[] missing = [.. textures.Distinct().Where(texture => Find(texture) is null)];
+        ShownPicture[] missing = [.. wanted.Where(shown => shown.Picture is Texture && Find(shown) is null)];
         var painted = new uint[missing.Length][];
-        Parallel.For(0, missing.Length, i => painted[i] = Paint(missing[i]));
+        Parallel.ForEach(Partitioner.Create(missing, loadBalance: true), (shown, _, i) => painted[i] = Paint(shown));
         for (int i = 0; i < missing.Length; i++)
             Upload(missing[i], painted[i]);
     }
 
-    public GpuTexture? Find(Picture? picture) =>
-        picture is not null && _uploaded.TryGetValue(picture, out GpuTexture? found) ? found : null;
+    /// <summary>Null if there is no copy, or none that is sharp enough.</summary>
+    public GpuTexture? Find(ShownPicture shown) =>
+        _uploaded.TryGetValue(shown.Picture, out GpuTexture? found) && shown.IsServedBy(found) ? found : null;
 
-    public GpuTexture Get(Texture texture) => Find(texture) ?? Upload(texture, Paint(texture));
+    public GpuTexture Get(Texture texture, float zoom = 1)
+    {
+        var shown = new ShownPicture(texture, zoom);
+        return Find(shown) ?? Upload(shown, Paint(shown));
+    }
 
     public GpuTexture Add(Picture picture, GpuTexture texture)
     {
-        _uploaded.Add(picture, texture);
+        _uploaded.AddOrUpdate(picture, texture);
         _owned.Add((new WeakReference<Picture>(picture), texture));
         return texture;
     }
 
-    /// <summary>Frees the copies of pictures that have been garbage collected.</summary>
+    /// <summary>Frees the copies of pictures that have been garbage collected, and those that a sharper one has replaced.</summary>
     public void Sweep()
     {
         for (int i = _owned.Count - 1; i >= 0; i--)
         {
-            if (_owned[i].Picture.TryGetTarget(out _))
+            if (
+                _owned[i].Picture.TryGetTarget(out Picture? picture)
+                && Find(new ShownPicture(picture, Zoom: 0)) == _owned[i].Texture
+            )
                 continue;
             _owned[i].Texture.Dispose();
             _owned.RemoveAt(i);
@@ -44,9 +53,9 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
 
     public void Dispose() => _owned.ForEach(owned => owned.Texture.Dispose());
 
-    private static uint[] Paint(Texture texture)
+    private static uint[] Paint(ShownPicture shown)
     {
-        uint[] pixels = texture.Paint();
+        uint[] pixels = ((Texture)shown.Picture).Paint(shown.Stride);
         foreach (ref uint pixel in pixels.AsSpan())
         {
             uint alpha = pixel >> 24;
@@ -58,9 +67,10 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
         static uint Scaled(uint channel, uint alpha) => ((channel & 255) * alpha + 127) / 255;
     }
 
-    private GpuTexture Upload(Texture texture, uint[] pixels)
+    private GpuTexture Upload(ShownPicture shown, uint[] pixels)
     {
-        GpuTexture uploaded = GpuTexture.Colored(texture.Width, texture.Height, pixels);
+        var texture = (Texture)shown.Picture;
+        GpuTexture uploaded = GpuTexture.Colored(texture.Width / shown.Stride, texture.Height / shown.Stride, pixels);
         if (texture.Repeats)
             uploaded.Tile();
         // Only a surface that stretches into the distance shows the steps between mipmaps, and those surfaces tile.

@@ -32,7 +32,7 @@ internal sealed class Rehearsal(
             surfaces.Draw(material.Blending == Blending.Opaque ? draws : [], default);
         }
         Gpu.BeginBlended();
-        RunSprites(art.Effects);
+        RunSprites(art.Effects.Select(texture => new ShownPicture(texture)));
     }
 
     public void RunWidgets(SceneArt art)
@@ -41,7 +41,7 @@ internal sealed class Rehearsal(
         RunSprites(art.WidgetPictures);
     }
 
-    private void RunSprites(IEnumerable<Picture> shown)
+    private void RunSprites(IEnumerable<ShownPicture> shown)
     {
         foreach (GpuTexture? texture in shown.Select(pictures.Find).Append(null))
         {

@@ -5,19 +5,29 @@ namespace Hoverfair.Desktop;
 /// <summary>Everything that the running scenes may come to show, their inactive objects included.</summary>
 internal sealed class SceneArt
 {
-    public SceneArt(SceneLoader scenes)
+    private readonly Dictionary<Picture, float> _widgetZooms = [];
+    private readonly float _pixelsPerUnit;
+
+    public SceneArt(Runtime runtime)
     {
-        foreach (Component component in scenes.FindAll<Component>())
+        _pixelsPerUnit = runtime.Screen.PixelsPerUnit;
+        foreach (Component component in runtime.Scenes.FindAll<Component>())
             Add(component);
     }
 
     public HashSet<Mesh> Meshes { get; } = [];
     public HashSet<(Material Material, bool ReceivesShadow)> Surfaces { get; } = [];
     public HashSet<Texture> Effects { get; } = [SoftShapes.Glow];
-    public HashSet<Picture> WidgetPictures { get; } = [];
 
-    public IEnumerable<Texture> Textures =>
-        Surfaces.Select(surface => surface.Material.Texture).Concat(Effects).Concat(WidgetPictures).OfType<Texture>();
+    public IEnumerable<ShownPicture> WidgetPictures =>
+        _widgetZooms.Select(entry => new ShownPicture(entry.Key, entry.Value));
+
+    public IEnumerable<ShownPicture> WorldPictures =>
+        Surfaces
+            .Select(surface => surface.Material.Texture)
+            .OfType<Texture>()
+            .Union(Effects)
+            .Select(texture => new ShownPicture(texture));
 
     private void Add(Component component)
     {
@@ -33,8 +43,9 @@ internal sealed class SceneArt
             case Trail { Texture: { } texture }:
                 Effects.Add(texture);
                 break;
-            case Image { Sprite.Picture: { } picture }:
-                WidgetPictures.Add(picture);
+            case Image { Sprite: { Picture: var picture } sprite } image:
+                float units = sprite.Border > 0 ? 1 / sprite.PixelsPerUnit : image.Widget.Size.X / picture.Width;
+                _widgetZooms[picture] = MathF.Max(_widgetZooms.GetValueOrDefault(picture), units * _pixelsPerUnit);
                 break;
         }
     }

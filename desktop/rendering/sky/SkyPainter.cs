@@ -44,7 +44,7 @@ internal sealed class SkyPainter(SpriteBatch batch, PictureStore pictures)
             return;
 
         // The skyline's hard edges need multisampling, which for the whole panorama would take too much memory.
-        using RenderTarget band = RenderTarget.Buffered(Width, BandRows, BandSamples);
+        using RenderTarget band = RenderTarget.Buffered(Width, BandRows, BandSamples, hasDepth: false);
         PaintRows(air, skyline, BandStart, BandRows);
         band.CopyTo(panorama, BandStart);
     }

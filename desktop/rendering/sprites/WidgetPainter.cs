@@ -51,9 +51,12 @@ internal sealed class WidgetPainter(
             placed[i] = new SpriteVertex(new Vector3(pixel, 0), corners[i].UV, color);
             bounds = bounds.Including(pixel);
         }
-        if (color == 0 || !bounds.Overlaps(_clip) || (picture is ModelPicture model && !TryToTake(model)))
+        if (color == 0 || !bounds.Overlaps(_clip))
             return;
-        batch.Use(picture is Texture texture ? pictures.Get(texture) : pictures.Find(picture), Scissor);
+        GpuTexture? texture = picture is null ? null : Uploaded(new ShownPicture(picture, ZoomOf(picture, placed)));
+        if (picture is not null && texture is null)
+            return;
+        batch.Use(texture, Scissor);
         for (int i = 2; i < placed.Length; i++)
             batch.Triangle(placed[0], placed[i - 1], placed[i]);
     }
@@ -68,18 +71,26 @@ internal sealed class WidgetPainter(
             letters.Paint(text, style, new Matrix4x4(_toPixels), _opacity, Scissor);
     }
 
-    private bool TryToTake(ModelPicture model)
+    /// <summary>Judged by the bottom edge of the patch at the picture's origin, since a sliced picture stretches the others.</summary>
+    private static float ZoomOf(Picture picture, ReadOnlySpan<SpriteVertex> corners) =>
+        corners[0].UV == Vector2.Zero && corners[1].UV.X > 0
+            ? Vector3.Distance(corners[0].Position, corners[1].Position) / (corners[1].UV.X * picture.Width)
+            : 0;
+
+    private GpuTexture? Uploaded(ShownPicture shown)
     {
-        if (pictures.Find(model) is not null)
-            return true;
+        if (shown.Picture is not ModelPicture model)
+            return pictures.Get((Texture)shown.Picture, shown.Zoom);
+        if (pictures.Find(shown) is { } taken)
+            return taken;
         if (_photographing.Elapsed > PhotographyPerFrame)
         {
             HasPicturesToTake = true;
-            return false;
+            return pictures.Find(shown with { Zoom = 0 });
         }
         _photographing.Start();
-        photographer.Get(model);
+        GpuTexture photo = photographer.Get(model, shown.Zoom);
         _photographing.Stop();
-        return true;
+        return photo;
     }
 }
