@@ -22,15 +22,7 @@ public static class RiderLooks
     {
         var rider = new RiderModel(visual);
         var effects = new RacerEffects(body, visual);
-        body.Add(
-            new PlayerViewController
-            {
-                _characters = rider.Characters,
-                _board = rider.Board,
-                _boards = [.. BoardFinishes.All],
-                _trails = [.. TrailStyles.All.Select(trail => visual.AddChild(trail.Build()))],
-            }
-        );
+        body.Add(FollowingThePlayer(rider, visual));
         body.Add(
             new AnimatorController { _animtaors = [.. rider.Characters.Select(view => view.Object.Get<Animator>())] }
         );
@@ -71,4 +63,14 @@ public static class RiderLooks
             new RacerEffects(body, visual)
         );
     }
+
+    /// <summary>What keeps a rider in whatever the player wears.</summary>
+    internal static PlayerViewController FollowingThePlayer(RiderModel rider, SceneObject visual) =>
+        new()
+        {
+            _characters = rider.Characters,
+            _board = rider.Board,
+            _boards = [.. BoardFinishes.All],
+            _trails = [.. TrailStyles.All.Select(trail => visual.AddChild(trail.Build()))],
+        };
 }

@@ -44,8 +44,8 @@ public static class BoardOfferScreen
         window.AddRays(Spot.Sized(620, 620), Color.White.WithAlpha(0.3f));
         window.AddImage("Glow", Spot.Sized(440, 320), Plates.Glow, Color.White.WithAlpha(0.6f));
 
-        Spot place = Spot.Top(0, -238, 330, 330);
-        Image shadow = body.AddIcon("Silhouette", place, sprite: null, Palette.Ink.WithAlpha(0.85f));
+        Spot place = Spot.Top(0, -238, 290, 290);
+        Image shadow = body.AddIcon("Silhouette", place, sprite: null, Palette.Night.WithAlpha(0.5f));
         Image board = body.AddIcon("Board", place, sprite: null);
         shadow.Object.Add(new Silhouette { Of = board });
         return (frame, board);

@@ -8,6 +8,9 @@ namespace Hoverfair.Content.Screens;
 /// <summary>The card template's own share of a card: the item's name, and the foot of items that are not simply bought and worn.</summary>
 public sealed class CardTrimmings : Component
 {
+    /// <summary>A standing figure leaves the sides of its square picture empty, so it can be shown larger.</summary>
+    private const float FigureScale = 1.3f;
+
     [EditorValue]
     public ProductCard Card { get; init; } = null!;
 
@@ -29,11 +32,14 @@ public sealed class CardTrimmings : Component
 
         switch (item.ItemType)
         {
+            case ItemType.Character or ItemType.SetAccessory:
+                Card.ItemIcon.Object.LocalScale = new Vector3(FigureScale);
+                break;
             case ItemType.Trail:
                 Card.SetActiveCondition(item.ID == player.TrailId);
                 break;
             case ItemType.Hair:
-                Status.Text = item.ID == player.HairId ? "In use" : "";
+                Status.Text = item.ID == player.HairId ? "In use" : "Not in use";
                 break;
             case ItemType.DailyGift or ItemType.WeeklyGift when Card.ActivateButton.Object.Active:
                 Card.ActivateButton.Object.Active = false;

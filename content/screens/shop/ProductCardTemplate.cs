@@ -42,7 +42,7 @@ internal static class ProductCardTemplate
         SceneObject picture = card.Object.AddWidget("Picture", Spot.Inset(11, 52, 11, 84));
         card.ItemBackground = picture.AddImage("Backdrop", Spot.Fill(), Plates.Rounded);
         card.Glow = picture.AddImage("Glow", Spot.Sized(164, 190), Plates.Glow);
-        card.ItemIcon = picture.AddIcon("Item", Spot.Sized(170, 200), sprite: null);
+        card.ItemIcon = picture.AddIcon("Item", Spot.Center(0, 6, 156, 190), sprite: null);
 
         SceneObject amount = picture.AddRow("Amount", Spot.Bottom(0, 22, Width, 40), spacing: 2);
         card.ImageReward = amount.AddIcon("Reward", Spot.Sized(36, 36), PropPictures.Coin);

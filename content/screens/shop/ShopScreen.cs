@@ -1,6 +1,5 @@
 using Hoverfair.Content.Catalogue;
 using Hoverfair.Content.Props;
-using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Widgets;
 using Hoverfair.Game.Screens;
 using Hoverfair.Game.State;
@@ -11,26 +10,11 @@ namespace Hoverfair.Content.Screens;
 public static class ShopScreen
 {
     private const float CardSpacing = 10;
-    private const float HeadingY = -192;
-
-    private const float SpotlightSize = 4800;
-
-    /// <summary>Dims everything but an upright oval in its middle, in a window of any shape.</summary>
-    private static readonly Sprite Spotlight = Sketch.Draw(
-        SpotlightSize,
-        SpotlightSize,
-        sketch =>
-            sketch.Fill(
-                Shapes.Circle(0, 0, SpotlightSize),
-                point =>
-                    Palette.Ink.WithAlpha(0.66f * Scalar.SmoothStep((point / new Vector2(170, 250)).Length() - 0.7f))
-            ),
-        pixelsPerUnit: 0.06f
-    );
+    private const float HeadingY = -188;
 
     public static MarketHandler Build(SceneObject canvas, SceneObject raceDisplay)
     {
-        Panel panel = canvas.AddPanel("Shop", Spot.Center(180, -24, 884, 628), Palette.Orange, dimming: 0);
+        Panel panel = canvas.AddPanel("Shop", Spot.Center(170, -34, 884, 620), Palette.Orange, dimming: 0);
         SceneObject body = panel.Body;
         MarketHandler shop = panel.Root.Add(
             new MarketHandler
@@ -44,7 +28,8 @@ public static class ShopScreen
             }.Tuned("screens/shop.json")
         );
 
-        AddFittingRoom(panel, shop, raceDisplay);
+        ShopPodium.Build(panel.Root.AddWidget("Fitting room", Spot.Center(-456, -30, 360, 560)), shop, raceDisplay);
+        body.SetParent(panel.Root); // Back to the front, out of the podium's dimming.
         panel.Root.AddWallet();
         panel.Root.AddHolidayCoins();
         AddTabs(body, shop);
@@ -52,22 +37,6 @@ public static class ShopScreen
         AddHeadings(body, shop);
         body.AddCloseButton().Clicked += () => panel.Root.Active = false;
         return shop;
-    }
-
-    private static void AddFittingRoom(Panel panel, MarketHandler shop, SceneObject raceDisplay)
-    {
-        SceneObject frame = panel.Root.AddWidget("Fitting room", Spot.Center(-450, -24, 360, 560));
-        frame.AddImage("Spotlight", Spot.Sized(SpotlightSize, SpotlightSize), Spotlight);
-        panel.Body.SetParent(panel.Root); // Back to the front, out of the dimming.
-        panel.Root.Add(
-            new FittingRoom
-            {
-                Shop = shop,
-                Camera = panel.Root.AddChild("Camera").Add(new Camera { Enabled = false }),
-                Frame = frame.Get<Widget>(),
-                RaceDisplay = raceDisplay.Get<Widget>(),
-            }.Tuned("screens/fitting-room.json")
-        );
     }
 
     private static void AddTabs(SceneObject body, MarketHandler shop)
@@ -158,20 +127,22 @@ public static class ShopScreen
 
     private static Widget AddShelf(SceneObject body)
     {
-        SceneObject well = body.AddWell("Shelf", Spot.Inset(28, 224, 28, 34));
+        SceneObject well = body.AddWell("Shelf", Spot.Inset(28, 220, 28, 32));
         SceneObject window = well.AddWidget("Window", Spot.Inset(10, 0, 10, 0));
         window.Get<Widget>().Clips = true;
 
-        SceneObject cards = window.AddWidget("Cards", Spot.Left(0, 0, 0, ProductCardTemplate.Height));
+        SceneObject holder = window.AddStretched("Holder");
+        SceneObject cards = holder.AddWidget("Cards", Spot.Left(0, 0, 0, ProductCardTemplate.Height));
         cards.Add(new LayoutGroup { Spacing = CardSpacing, Alignment = Anchor.Left });
         Widget content = cards.Get<Widget>();
         content.Pivot = Anchor.Left;
+        holder.Add(new CentredWhileShort { Row = content });
 
         well.Add(
             new ScrollArrows
             {
                 View = window.Add(new ScrollView { Content = content }),
-                Back = well.AddRoundButton("Back", Spot.Left(-12, 10, 56, 56), Palette.Pink, Icons.Previous),
+                Back = well.AddRoundButton("Backward", Spot.Left(-12, 10, 56, 56), Palette.Pink, Icons.Previous),
                 Onward = well.AddRoundButton("Onward", Spot.Right(12, 10, 56, 56), Palette.Pink, Icons.Next),
             }
         );

@@ -60,7 +60,7 @@ internal sealed class CatalogueCheck(Scene scene, SaveManager firstRun)
 
     private IEnumerable<string> LookFaults()
     {
-        PlayerViewController player = scene.FindAll<PlayerViewController>().Single();
+        PlayerViewController player = scene.FindAll<PlayerViewController>().First();
         List<(Component Owner, string What, int Count, List<ItemData> Page)> arrays =
         [
             (player, "characters", player._characters.Length, _shop._characters),

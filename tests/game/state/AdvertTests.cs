@@ -50,6 +50,7 @@ public sealed class AdvertTests
     {
         using HeadlessHost game = new GameSetup { IsOnline = false }.Start();
         NetworkWarningPanel warning = game.Get<NetworkWarningPanel>();
+        game.RunUntil(() => !warning.Object.Active);
         Assert.Empty(game.EventsDuring(() => game.Get<AdModule>().ShowInterstitial("GiftPanel")));
 
         game.Get<AdModule>().TryShowInterstitial();
@@ -96,7 +97,8 @@ public sealed class AdvertTests
         }.Start();
         game.Platform.HasNetwork = true;
 
-        game.RunFor(9.5f);
+        float start = game.Runtime.Clock.Time;
+        game.RunUntil(() => game.Runtime.Clock.Time > start + 9.5f);
         Assert.Equal(0, VarioqubSDK.AdCooldown);
         game.RunFor(1);
 

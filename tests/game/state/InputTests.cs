@@ -27,14 +27,14 @@ public sealed class InputTests
         int jumps = 0;
         input.JumpPressed += () => jumps++;
 
-        game.Hold(Key.D);
+        game.Hold(Key.W);
         game.Hold(Key.Space);
         game.RunFrames(30);
         game.Hold(Key.Space, isDown: false);
         game.RunFrames();
 
-        Assert.Equal((Vector2.UnitX, expectedJumps), (input.GetMoveInput(), jumps));
-        Assert.Equal(3, mover.Position.X, tolerance: 0.15);
+        Assert.Equal((Vector2.UnitY, expectedJumps), (input.GetMoveInput(), jumps));
+        Assert.Equal(3, mover.Position.Z, tolerance: 0.15);
     }
 
     [Fact]

@@ -7,12 +7,13 @@ namespace Hoverfair.Tests.Game.State;
 /// <summary>Purchases, with made-up items against the real records.</summary>
 public sealed class MarketModuleTests : IDisposable
 {
-    private readonly HeadlessHost _game = new GameSetup { Save = save => save.WalletData.CoinsAmount = 100 }.Start();
+    private readonly HeadlessHost _game = new GameSetup().Start();
     private readonly MarketModule _market;
     private readonly List<string> _heard = [];
 
     public MarketModuleTests()
     {
+        Records.WalletData.CoinsAmount = 100;
         _market = _game.Get<MarketModule>();
         _market.NotEnaughMoney += () => _heard.Add("short");
     }
@@ -90,6 +91,7 @@ public sealed class MarketModuleTests : IDisposable
     [Fact]
     public void ARefusedPurchaseChangesAndReportsNothing()
     {
+        Records.SaveAllData();
         string before = _game.OnDisk().ToJsonString();
         foreach ((ItemData item, string answer) in Refusals)
         {

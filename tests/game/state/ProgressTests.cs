@@ -20,7 +20,11 @@ public sealed class ProgressTests
             Checkpoint = 2,
             Save = save => save.ProgressData.PrestigeOnLevel[1] = 2,
         }.Start();
-        (int reward, int before) = (ShopCatalogue.CheckpointReward(1), Coins);
+        (int reward, int before, int counted) = (
+            ShopCatalogue.CheckpointReward(1),
+            Coins,
+            Records.ProgressData.CountCoinsOnLevel
+        );
 
         string[] events = game.EventsDuring(() =>
         {
@@ -31,7 +35,7 @@ public sealed class ProgressTests
         });
 
         Assert.Equal(["""Checkpoint Progress {"Level_1" : "3"}""", "CommonData"], events);
-        Assert.Equal((3 * reward, reward), (Coins - before, Records.ProgressData.CountCoinsOnLevel));
+        Assert.Equal((3 * reward, reward), (Coins - before, Records.ProgressData.CountCoinsOnLevel - counted));
         Assert.Equal(3, (int)game.OnDisk()["ProgressData_v0.1"]!["CheckpointId"]!);
     }
 
