@@ -52,7 +52,8 @@ internal static class ShopPodium
             {
                 Shop = shop,
                 Camera = room.AddChild("Camera").Add(new Camera { Enabled = false }),
-                Footlight = room.AddChild("Footlight", new Vector3(3, 7, -12)).Add(new PointLight { Color = ToyColors.Cream, Range = 60 }),
+                Footlight = room.AddChild("Footlight", new Vector3(3, 7, -12))
+                    .Add(new PointLight { Color = ToyColors.Cream, Range = 60 }),
                 Turntable = turntable,
                 Frame = frame.Get<Widget>(),
                 RaceDisplay = raceDisplay.Get<Widget>(),
