@@ -8,7 +8,7 @@ namespace Hoverfair.Content.World;
 public static class Scenery
 {
     /// <summary>How far the fair goes on behind the start and beyond the finish area.</summary>
-    private const float Outskirts = 420;
+    private const float Outskirts = 300;
 
     /// <summary>The landmark stands in the first stretch and again in every so many.</summary>
     private const int LandmarkPeriod = 7;
@@ -47,7 +47,10 @@ public static class Scenery
     private static SceneObject Furnish(Stretch stretch)
     {
         Programme.Dress(stretch);
-        MiddleDistance.Islands(stretch, hasLandmark: !stretch.IsLast && stretch.Index % LandmarkPeriod == 0);
+        if (stretch.IsLast)
+            MiddleDistance.Finale(stretch);
+        else
+            MiddleDistance.Islands(stretch, hasLandmark: stretch.Index % LandmarkPeriod == 0);
         MiddleDistance.Floaters(stretch, spacing: 275, gap: (120, 380), height: (125, 185));
         stretch.Setting.Below(stretch);
         return stretch.Finish();

@@ -75,20 +75,17 @@ internal static class Batches
     /// <summary>One part of a mesh, with only the vertices that it uses.</summary>
     private static Mesh Extract(Mesh mesh, int slot)
     {
-        List<Vertex> kept = [];
+        int kept = 0;
         int[] places = new int[mesh.Vertices.Length];
         Array.Fill(places, -1);
-        int[] triangles = Array.ConvertAll(mesh.Parts[slot], Keep);
-        return new Mesh([.. kept], [triangles]);
+        int[] triangles = Array.ConvertAll(
+            mesh.Parts[slot],
+            index => places[index] < 0 ? places[index] = kept++ : places[index]
+        );
 
-        int Keep(int index)
-        {
-            if (places[index] < 0)
-            {
-                places[index] = kept.Count;
-                kept.Add(mesh.Vertices[index]);
-            }
-            return places[index];
-        }
+        var vertices = new Vertex[kept];
+        foreach (int index in mesh.Parts[slot])
+            vertices[places[index]] = mesh.Vertices[index];
+        return new Mesh(vertices, [triangles]);
     }
 }

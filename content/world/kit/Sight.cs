@@ -4,8 +4,11 @@ namespace Hoverfair.Content.World;
 internal readonly record struct Sight(float Body, float Detail)
 {
     /// <summary>For the small things at the track's edge.</summary>
-    public static Sight Verge { get; } = new(Body: 800, Detail: 300);
+    public static Sight Verge { get; } = new(Body: 660, Detail: 260);
 
-    /// <summary>For rides and clouds. The stretches are streamed in further ahead than this.</summary>
-    public static Sight Distant { get; } = new(Body: 1700, Detail: 560);
+    /// <summary>For what merely fills the sky between the rides.</summary>
+    public static Sight Filler { get; } = new(Body: 1000, Detail: 300);
+
+    /// <summary>For rides and set pieces. The stretches are streamed in further ahead than this.</summary>
+    public static Sight Distant { get; } = new(Body: 1550, Detail: 520);
 }

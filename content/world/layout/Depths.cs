@@ -37,7 +37,7 @@ internal static class Depths
                 World.Clouds.Cumulus
             );
         }
-        stretch.Object.AddChild("Clouds").ShowSorted(drawing.ToMesh(), Sight.Distant);
+        stretch.Object.AddChild("Clouds").ShowSorted(drawing.ToMesh(), Sight.Filler);
     }
 
     public static void Sea(Stretch stretch)

@@ -34,18 +34,22 @@ internal static class MiddleDistance
                 Put(stretch, workshop.Island(stretch.Setting.Landmark), x, near, Grand);
             else
                 Put(stretch, workshop.NextAttraction(), x, near, Near);
-            Put(stretch, workshop.WildIsland(livery: stretch.Index * 2 + i), x, opposite, Wild);
+            Put(
+                stretch,
+                workshop.WildIsland(livery: stretch.Index * 2 + i).SeenWithin(Sight.Filler),
+                x,
+                opposite,
+                Wild
+            );
             Put(stretch, workshop.NextAttraction(), x, opposite, Far);
         }
     }
 
-    /// <summary>The landmark at its largest, straight ahead behind the finish.</summary>
+    /// <summary>The landmark twice over, on either side of the wall that ends the course.</summary>
     public static void Finale(Stretch stretch)
     {
-        const float Scale = 1.6f;
-        const float Distance = 520;
-        Vector3 place = stretch.Course.At(stretch.Course.End + Distance).Center;
-        stretch.Put(stretch.Workshop.Island(stretch.Setting.Landmark), place + Direction.Down * 12, scale: Scale);
+        foreach (Side side in Stretch.Sides)
+            Put(stretch, stretch.Workshop.Island(stretch.Setting.Landmark), stretch.To, side, Grand);
     }
 
     /// <summary>Floaters about so far apart, within a range of heights above the road.</summary>
@@ -60,7 +64,7 @@ internal static class MiddleDistance
             Vector3 place = stretch.Beside(x, side, Radius, gap.Draw(chance)) + Direction.Up * height.Draw(chance);
             Model floater = chance.Pick(stretch.Setting.Floaters);
             stretch.Put(
-                stretch.Workshop.Loose(floater, livery: turn),
+                stretch.Workshop.Loose(floater, livery: turn).SeenWithin(Sight.Filler),
                 place,
                 Stretch.Facing(side, inwards: 20),
                 chance.Between(0.8f, 1.1f)

@@ -82,9 +82,6 @@ internal static class Programme
         Verges.Islets(stretch, sightShare: 0.4f);
     }
 
-    private static void Finish(Stretch stretch)
-    {
+    private static void Finish(Stretch stretch) =>
         Verges.Grandstands(stretch, stretch.From + 45, stretch.From + 125, stretch.From + 205);
-        MiddleDistance.Finale(stretch);
-    }
 }

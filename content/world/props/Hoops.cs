@@ -34,9 +34,9 @@ internal static class Hoops
 
     public static void Balloons(Pen pen, Theme theme)
     {
-        for (int i = 0; i < 17; i++)
-            pen.At(new Vector3(Outlines.Polar(Clearance + 7, i * 13 - 14), 0))
-                .Glowing(0.3f)
+        for (int i = 0; i < 16; i++)
+            pen.At(new Vector3(Outlines.Polar(Clearance + 7, i * 13.6f - 12), 0))
+                .Glowing(0.4f)
                 .Painted(theme.Festive(i))
                 .Ball(6.8f, 10);
     }

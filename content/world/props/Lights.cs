@@ -27,7 +27,7 @@ internal static class Lights
                     Color = flame.Darker(0.6f),
                     Intensity = 1.5f,
                     Range = Reach(rig.Theme),
-                    HaloSize = 20,
+                    HaloSize = rig.Theme.IsNight ? 20 : 11,
                 }
             )
             .With(new FlickerLight());
@@ -49,7 +49,7 @@ internal static class Lights
                     Color = beam.Darker(0.7f),
                     Intensity = 2,
                     Range = Reach(rig.Theme),
-                    HaloSize = 24,
+                    HaloSize = rig.Theme.IsNight ? 24 : 11,
                 }
             )
             .With(

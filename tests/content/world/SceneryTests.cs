@@ -10,7 +10,7 @@ namespace Hoverfair.Tests.Content.World;
 public sealed class SceneryTests
 {
     /// <summary>Counted over all that is ahead and within its draw distance, before the renderer leaves out what is aside or tiny.</summary>
-    private const int TriangleBudget = 45_000;
+    private const int TriangleBudget = 35_000;
 
     public static TheoryData<int> Levels => [.. Level.All.Select(level => level.Number)];
 
