@@ -7,7 +7,11 @@ public static class LevelPictures
 {
     private static readonly ModelPicture[] Pictures =
     [
-        .. Themes.All.Select(theme => new ModelPicture(() => Landmark(theme), size: 384) { View = new(14, 196, 0) }),
+        .. Themes.All.Select(theme => new ModelPicture(() => Landmark(theme), size: 384)
+        {
+            View = new(14, 196, 0),
+            Floor = -12,
+        }),
     ];
 
     /// <summary>By build index; 0 gives the tutorial's.</summary>

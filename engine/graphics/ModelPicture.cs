@@ -10,6 +10,9 @@ public sealed class ModelPicture(Func<SceneObject> build, int size = 256) : Pict
     /// <summary>The part of the model's space to frame, in place of the whole model.</summary>
     public Bounds? Focus { get; init; }
 
+    /// <summary>What lies below this height may run out of the picture, as the piles under a pier do.</summary>
+    public float Floor { get; init; } = float.NegativeInfinity;
+
     /// <summary>If set, a line runs round the model, darker than this colour, so that it stands out on any ground.</summary>
     public Color? Outline { get; init; }
 

@@ -5,7 +5,7 @@ using Hoverfair.Game.State;
 
 namespace Hoverfair.Content.Screens;
 
-/// <summary>The three bonus buttons in an arc about the jump button, and the rings that show the time left.</summary>
+/// <summary>The three bonus buttons in an arc about the jump button, and the dials that show the time left.</summary>
 public sealed record BonusButtons(
     Button DoubleJump,
     Button DoubleCoins,
@@ -20,33 +20,16 @@ public sealed record BonusButtons(
 
     internal static BonusButtons Build(SceneObject display)
     {
-        Slot jump = AddSlot(
-            display,
-            "Double jump",
-            new Vector2(-252, 72),
-            PropPictures.DoubleJump,
-            Palette.Teal,
-            Key.Digit1,
-            "1"
-        );
+        Slot jump = AddSlot(display, "Double jump", new Vector2(-256, 74), PropPictures.DoubleJump, Key.Digit1, "1");
         Slot coins = AddSlot(
             display,
             "Double coins",
-            new Vector2(-222, 194),
+            new Vector2(-228, 196),
             PropPictures.CoinMultiplier,
-            Palette.Orange,
             Key.Digit2,
             "2"
         );
-        Slot teleport = AddSlot(
-            display,
-            "Teleport",
-            new Vector2(-96, 248),
-            PropPictures.Teleport,
-            Palette.Pink,
-            Key.Digit3,
-            "3"
-        );
+        Slot teleport = AddSlot(display, "Teleport", new Vector2(-96, 248), PropPictures.Teleport, Key.Digit3, "3");
 
         display.Add(
             new BonusView
@@ -57,14 +40,14 @@ public sealed record BonusButtons(
             }
         );
 
-        // The double jump switches its ring's image on, the coin bonus its ring's object.
-        Image jumpRing = AddTimeLeft(jump.Button);
-        jumpRing.Enabled = false;
+        // The double jump switches its dial's image on, the coin bonus its dial's object.
+        Image jumpDial = AddTimeLeft(jump.Button);
+        jumpDial.Enabled = false;
         return new BonusButtons(
             jump.Button,
             coins.Button,
             teleport.Button,
-            jumpRing,
+            jumpDial,
             AddTimeLeft(coins.Button).Hidden()
         );
     }
@@ -74,17 +57,16 @@ public sealed record BonusButtons(
         string name,
         Vector2 place,
         Sprite picture,
-        Color color,
         Key key,
         string keyName
     )
     {
         Button button = display
-            .AddRoundButton(name, Spot.BottomRight(place.X, place.Y, Size, Size), color, picture)
+            .AddRoundButton(name, Spot.BottomRight(place.X, place.Y, Size, Size), Palette.Cream, picture)
             .BoundTo(key);
-        button.Icon().Widget.Size = new Vector2(Size * 0.74f);
-        button.Object.AddKeyCap(keyName, Spot.TopLeft(8, -10, 30, 30));
-        button.Object.AddLabel(name, Spot.Bottom(0, 2, 116, 24), 17);
+        button.Icon().Widget.Size = new Vector2(Size * 0.68f);
+        button.Object.AddKeyCap(keyName, Spot.TopLeft(6, -8, 28, 28));
+        button.Object.AddLabel(name, Spot.Bottom(0, -2, 116, 24), 17);
 
         // Without charges the count is blank and the button leads to the shop.
         Spot corner = Spot.TopRight(-10, -10, 34, 34);
@@ -98,9 +80,12 @@ public sealed record BonusButtons(
 
     private static Image AddTimeLeft(Button button)
     {
-        Image ring = button.Face!.AddImage("Time left", Spot.Fill(-8), DisplayArt.TimeRing, Palette.Yellow);
-        ring.Fill = ImageFill.Clockwise;
-        return ring;
+        Image dial = button.Face!.AddImage("Time left", Spot.Fill(), Plates.Disc(Palette.Violet));
+        dial.Fill = ImageFill.Clockwise;
+
+        // The picture goes back on top.
+        button.Icon().Object.SetParent(button.Face);
+        return dial;
     }
 
     private sealed record Slot(Button Button, Label Count);

@@ -57,7 +57,7 @@ internal static class FinishScreen
 
     private static void AddChoices(SceneObject body, GiftPanel chest)
     {
-        AddHint(body, "Watch an advert to keep the gift and win it all a second time");
+        AddHint(body, "Watch an advert to keep the gift and collect your winnings again");
         chest._closeButton = body.AddButton(
                 "Continue",
                 Spot.Bottom(-ColumnX, 80, ColumnWidth, 84),
@@ -66,7 +66,7 @@ internal static class FinishScreen
             )
             .BoundTo(Key.Escape);
         (chest._claimButton, chest._claimButtonMask) = body.AddAdvertButton(
-            "Claim ×2",
+            "Claim",
             Spot.Bottom(ColumnX, 80, ColumnWidth, 84),
             Palette.Green
         );

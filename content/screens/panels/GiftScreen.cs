@@ -8,9 +8,9 @@ internal static class GiftScreen
 {
     public static GiftPanel Build(SceneObject canvas)
     {
-        Panel panel = canvas.AddPanel("A gift for you!", Spot.Center(0, -16, 520, 570), Palette.Pink);
+        Panel panel = canvas.AddPanel("A gift for you!", Spot.Center(0, -16, 560, 570), Palette.Pink);
         GiftPanel gift = panel.Body.AddGiftDisplay(
-            Spot.Top(0, -226, 440, 320),
+            Spot.Top(0, -226, 480, 320),
             PropPictures.GiftBox,
             PropPictures.GiftBox
         );

@@ -84,7 +84,7 @@ internal static class LevelListScreen
         Color cloud = theme.Atmosphere.CloudColor.WithAlpha(0.85f);
         sky.AddImage("Cloud", Spot.Left(36, -34, 110, 55), Cloud, cloud);
         sky.AddImage("Cloud", Spot.Right(-30, 8, 84, 42), Cloud, cloud);
-        sky.AddIcon("Picture", Spot.Top(0, -116, 236, 236), new Sprite(LevelPictures.ForLevel(theme.Level)));
+        sky.AddIcon("Picture", Spot.Top(0, -96, 196, 196), new Sprite(LevelPictures.ForLevel(theme.Level)));
     }
 
     private static SceneObject AddLock(SceneObject card, Level level)

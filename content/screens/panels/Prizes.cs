@@ -23,7 +23,7 @@ internal static class Prizes
         prize.Add(new PopIn());
         prize.Add(new Bob());
         Image picture = prize.AddIcon("Picture", Spot.Fill(), null);
-        SceneObject times = prize.AddRow("Amount", Spot.BottomRight(-14, 0, 160, 50), spacing: 2);
+        SceneObject times = prize.AddRow("Amount", Spot.BottomRight(-20, -8, 160, 50), spacing: 2);
         times.AddWord("×", 42);
         return (prize, picture, times.AddWord("1", 52));
     }
@@ -37,9 +37,10 @@ internal static class Prizes
         {
             _closedChestImage = stage.AddIcon("Closed", Spot.Sized(210, 210), closed),
             _particleCloseChest = AddSparkles(stage),
-            _openChestImage = stage.AddIcon("Open", Spot.BottomLeft(82, 84, 132, 132), open).Tilted(-8).Object,
+            _openChestImage = stage.AddIcon("Open", Spot.BottomLeft(74, 78, 120, 120), open).Tilted(-8).Object,
         };
-        (gift._rewardPanel, gift._giftTypeImage, gift._giftAmount) = stage.AddPrize(Spot.Center(22, 34, 196, 196));
+        (gift._rewardPanel, gift._giftTypeImage, gift._giftAmount) = stage.AddPrize(Spot.Center(26, -2, 184, 184));
+        gift._rewardPanel.AddLabel("", Spot.Top(-26, 32, 310, 44), 34, Palette.Yellow).Object.Add(new GiftName(gift));
         return gift;
     }
 

@@ -80,6 +80,10 @@ internal sealed record WheelScreen(SceneObject Root, Button Close, Button CoinTo
             $"+1 for {wheel._spinCost}",
             PropPictures.Coin
         );
+
+        // The coin goes after the price.
+        SceneObject coin = wheel._buySpinButton.Icon().Object;
+        coin.SetParent(coin.Parent);
         wheel._buyButtonMask = wheel._buySpinButton.AddExcuse("Not enough coins");
         (wheel._watchRewardButton, wheel._rewardButtonMask) = more.AddAdvertButton(
             $"+{PickerWheel.SpinsPerAdvert} free",

@@ -49,7 +49,12 @@ internal sealed class ModelPhotographer(
             [
                 .. Enumerable.Range(0, 8).Select(i => focus.Min + focus.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2)),
             ];
-        return [.. parts.SelectMany(part => part.Mesh.Vertices.Select(vertex => part.Object.ToWorld(vertex.Position)))];
+        return
+        [
+            .. parts
+                .SelectMany(part => part.Mesh.Vertices.Select(vertex => part.Object.ToWorld(vertex.Position)))
+                .Where(point => point.Y >= picture.Floor),
+        ];
     }
 
     private static View Frame(Vector3[] points, Quaternion rotation, float margin)

@@ -64,6 +64,8 @@ public sealed class GiftPanel : Component
 
     public event Action? ClaimSucceded;
 
+    public ItemData? CurrentGift => _currentGift;
+
     private static AdsManager Ads => AdsManager.Instance;
 
     private static bool IsAdvertAtHand =>

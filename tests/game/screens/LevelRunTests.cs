@@ -38,7 +38,7 @@ public class LevelRunTests
 
         ItemData gift = ChestGift(game);
         (int coins, int crystals) = (wallet.CoinsAmount, wallet.CrystalsAmount);
-        string[] events = game.EventsDuring(() => game.Press("Claim ×2"));
+        string[] events = game.EventsDuring(() => game.Press("Claim"));
         game.SitThroughAdvert();
         Assert.Contains("FinishPanel", Assert.Single(events));
         Assert.Equal(coins + won + gift.CoinReward, wallet.CoinsAmount);
@@ -60,7 +60,7 @@ public class LevelRunTests
         using HeadlessHost game = Finished(level: 1);
         Holdings before = Holdings.Now();
 
-        game.Press(beginsAdvert ? "Claim ×2" : "Continue");
+        game.Press(beginsAdvert ? "Claim" : "Continue");
         if (beginsAdvert)
             game.SitThroughAdvert(toTheEnd: false);
 

@@ -24,6 +24,7 @@ public static class Plates
                     Box(0, -0.5f, 51, 50, 25),
                     Upwards(-24, Palette.Night.Lighter(0.08f), 24, Palette.Night.Darker(0.15f))
                 );
+                sketch.Fill(Box(0, -0.5f, 50, 49, 24).Edge(2), Palette.Night.Lighter(0.22f));
             }
         );
 
