@@ -1,7 +1,10 @@
 using Hoverfair.Content.Racers;
 using Hoverfair.Content.Scenes;
 using Hoverfair.Content.Services;
+using Hoverfair.Game.State;
 using Hoverfair.Sdk;
+using Module.General;
+using Orvanta.Services;
 
 namespace Hoverfair.Content;
 
@@ -15,6 +18,16 @@ public static class HoverfairApp
             ProductName = "Hoverfair",
             Version = typeof(HoverfairApp).Assembly.GetName().Version!.ToString(3),
         };
+        app.Assemblies.AddRange(
+            new[]
+            {
+                typeof(Runtime),
+                typeof(SelfInstancingMono),
+                typeof(OrvantaSettings),
+                typeof(SaveManager),
+                typeof(HoverfairApp),
+            }.Select(type => type.Assembly)
+        );
         app.Scenes.AddRange([
             BootScene.Definition,
             .. GameplayScene.Levels,
@@ -23,6 +36,7 @@ public static class HoverfairApp
         ]);
         app.Services.AddLocalServices();
         KitSetup.Register(app);
+        FoundationSetup.Register(app);
         BotRacers.RegisterNames(app.Resources);
         return app;
     }

@@ -39,6 +39,7 @@ internal static class SkyPopPoster
     private static void PaintClouds(Painting poster, float height, Color color)
     {
         const float PuffStep = 120;
+        poster.Clip = new Area(default, poster.Size with { Y = height + PuffStep });
         poster.Fill(point => MathF.Min(point.Y - height, MathF.Min(Puff(point, 0), Puff(point, 1))), color);
 
         // Only the two puffs on either side of a point can reach it.
@@ -62,10 +63,12 @@ internal static class SkyPopPoster
             neck,
             center + Outlines.Polar(radius, 235)
         );
-        Figure skin = Near(center, radius * 2, Figures.Circle(center, radius).With(taper).With(knot));
+        Figure skin = Figures.Circle(center, radius).With(taper).With(knot);
         Vector2 shine = center + new Vector2(-0.38f, 0.42f) * radius;
 
-        poster.Fill(Near(neck, radius * 2, Figures.Stroke(3, cord)), Palette.Ink);
+        poster.Clip = Around(neck, new Vector2(12, radius * 2));
+        poster.Fill(Figures.Stroke(3, cord), Palette.Ink);
+        poster.Clip = Around(center, new Vector2(radius * 1.2f + 16));
         poster.Fill(skin.Grown(5), Palette.Ink);
         poster.Fill(
             skin,
@@ -80,7 +83,8 @@ internal static class SkyPopPoster
         for (int i = 0; i < word.Length; i++)
         {
             Vector2 place = center + new Vector2((i - (word.Length - 1) / 2f) * LetterStep, 0);
-            Figure letter = Near(place, LetterStep, Letter(word[i]).Turned((1 - i) * 5, default).Moved(place));
+            Figure letter = Letter(word[i]).Turned((1 - i) * 5, default).Moved(place);
+            poster.Clip = Around(place, new Vector2(0.55f, 0.72f) * LetterStep);
             poster.Fill(letter.With(letter.Moved(new Vector2(0, -9))).Grown(10), Palette.Ink);
             poster.Fill(
                 letter,
@@ -105,7 +109,5 @@ internal static class SkyPopPoster
     private static IEnumerable<Vector2> Bow(Vector2 center, float radius, float fromDegrees, float toDegrees) =>
         Outlines.Arc(radius, fromDegrees, toDegrees, steps: 12).Select(point => center + point);
 
-    /// <summary>Spares the pixels far from a figure the work of measuring it.</summary>
-    private static Figure Near(Vector2 center, float reach, Figure figure) =>
-        point => Vector2.DistanceSquared(point, center) > reach * reach ? reach : figure(point);
+    private static Area Around(Vector2 center, Vector2 reach) => new(center - reach, center + reach);
 }

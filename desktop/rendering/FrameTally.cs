@@ -6,9 +6,10 @@ internal sealed class FrameTally
     public int Draws { get; private set; }
     public int StateChanges { get; private set; }
     public int Vertices { get; private set; }
+    public int ShadowCasters { get; set; }
     public int Triangles => Vertices / 3;
 
-    public void Reset() => Draws = StateChanges = Vertices = 0;
+    public void Reset() => Draws = StateChanges = Vertices = ShadowCasters = 0;
 
     public void CountStateChange() => StateChanges++;
 

@@ -23,10 +23,12 @@ internal sealed class GameWindow : IDisposable
         RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and int rate
             ? rate
             : UsualRefreshRate;
+        Quality = quality;
         Renderer = new Renderer(quality, font.GetAwaiter().GetResult());
     }
 
     public Renderer Renderer { get; }
+    public Quality Quality { get; }
     public Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     public int RefreshRate { get; }
     public bool HasFocus => Raylib.IsWindowFocused();

@@ -21,6 +21,7 @@ internal sealed class WindowHost
     {
         (_window, _runtime) = (window, runtime);
         _input = (IInputSource?)X11Input.Attach() ?? new PolledInput();
+        DeviceReport.Attach(window, runtime);
         _draw = () => window.Renderer.Draw(runtime);
     }
 

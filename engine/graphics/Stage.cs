@@ -8,6 +8,14 @@ public sealed class Stage
 {
     private readonly Dictionary<Type, IList> _members = [];
 
+    /// <summary>The host is about to draw a frame, whether or not there is a camera.</summary>
+    public event Action? FrameRendering;
+
+    /// <summary>A camera's picture, with the widgets over it, is about to be drawn.</summary>
+    public event Action<Camera>? CameraRendering;
+
+    public event Action<Camera>? CameraRendered;
+
     /// <summary>The camera whose picture fills the window, if one is running.</summary>
     public Camera? MainCamera => All<Camera>() is [var first, ..] ? first : null;
 
@@ -24,6 +32,18 @@ public sealed class Stage
             .OfType<Texture>()
             .Distinct()
             .Sum(texture => (long)texture.Width * texture.Height * sizeof(uint));
+
+    /// <summary>Has the host draw a frame, with the notices that go round that.</summary>
+    internal void Render(Action draw)
+    {
+        FrameRendering?.Invoke();
+        Camera? camera = MainCamera;
+        if (camera is not null)
+            CameraRendering?.Invoke(camera);
+        draw();
+        if (camera is not null)
+            CameraRendered?.Invoke(camera);
+    }
 
     internal void Add(StageMember member)
     {

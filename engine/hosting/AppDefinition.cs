@@ -9,6 +9,9 @@ public sealed class AppDefinition
     public string ProductName { get; set; } = "Untitled";
     public string Version { get; set; } = "1.0.0";
 
+    /// <summary>Whether rendering counts as one pipeline for the whole frame rather than camera by camera, for whoever times it.</summary>
+    public bool UsesRenderPipeline { get; set; }
+
     /// <summary>The build list. The first scene is loaded at launch.</summary>
     public List<SceneDefinition> Scenes { get; } = [];
 

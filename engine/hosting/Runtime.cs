@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Hoverfair.Engine.Animation;
 using Hoverfair.Engine.Audio;
+using Hoverfair.Engine.Diagnostics;
 using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Input;
 using Hoverfair.Engine.Physics;
@@ -61,6 +62,8 @@ public sealed class Runtime : IDisposable
     public Screen Screen { get; }
     public InputQueue Input { get; } = new();
     public AudioMixer Audio { get; } = new();
+    public Profiler Profiler { get; } = new();
+    public Device Device { get; } = new();
 
     /// <summary>The random stream of the rules.</summary>
     public Chance Chance { get; }
@@ -103,7 +106,8 @@ public sealed class Runtime : IDisposable
             Simulate(seconds);
         Screen.LayOut(MathF.Min(seconds, Clock.LongestFrame));
 
-        draw?.Invoke();
+        if (draw is not null)
+            Stage.Render(draw);
 
         if (!IsSuspended)
             Routines.Resume(atEndOfFrame: true);
@@ -153,7 +157,9 @@ public sealed class Runtime : IDisposable
             Physics.FinishStep();
         }
         Physics.ShowBlended(Clock.StepBlend);
+        Profiler.FrameSteps.Begin();
         Schedule.Run(Callback.Frame);
+        Profiler.FrameSteps.End();
         Routines.Resume(atEndOfFrame: false);
         Tweens.Advance();
         Schedule.Run(Callback.Animate);

@@ -17,6 +17,9 @@ public sealed class SceneLoader
 
     public Scene Active { get; private set; } = new("Launch", -1);
 
+    /// <summary>The game time at which the active scene started.</summary>
+    public float ActiveSince { get; private set; }
+
     /// <summary>The home of the objects that are kept across scene changes.</summary>
     public Scene Persistent { get; } = new("Persistent", -1);
 
@@ -112,7 +115,7 @@ public sealed class SceneLoader
         Active.Close();
         RemoveDestroyed();
         Runtime.Current.Schedule.Prune();
-        Active = next;
+        (Active, ActiveSince) = (next, Runtime.Current.Clock.Time);
         next.Start();
         Changed?.Invoke(next);
     }

@@ -9,6 +9,9 @@ public sealed class Painting(int width, int height, int stride = 1)
     public Vector2 Size => new(width, height);
     public Vector2 Center => Size / 2;
 
+    /// <summary>While this is set, fills leave the pixels outside it alone and cost nothing there.</summary>
+    public Area? Clip { get; set; }
+
     /// <summary>Lays a colour over the whole picture.</summary>
     public void Fill(Color color) => Fill(_ => color);
 
@@ -21,11 +24,13 @@ public sealed class Painting(int width, int height, int stride = 1)
     /// <inheritdoc cref="Fill(Figure, Color, float)"/>
     public void Fill(Figure figure, Func<Vector2, Color> colorAt, float softness = 1)
     {
-        (int columns, int rows) = (width / stride, height / stride);
+        Area whole = new(default, Size);
+        (Vector2 min, Vector2 max) = Clip?.Intersect(whole) ?? whole;
+        int columns = width / stride;
         softness = MathF.Max(softness, stride);
-        for (int y = 0; y < rows; y++)
+        for (int y = (int)min.Y / stride; y < (int)max.Y / stride; y++)
         {
-            for (int x = 0; x < columns; x++)
+            for (int x = (int)min.X / stride; x < (int)max.X / stride; x++)
             {
                 var point = new Vector2(x + 0.5f, y + 0.5f) * stride;
                 float cover = Scalar.SmoothStep(0.5f - figure(point) / (softness * 1.5f));

@@ -10,14 +10,24 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Leans towards the sharper of two levels of detail.</summary>
     private const float SharpBias = -0.6f;
 
-    private GpuTexture(uint id, int width, int height)
+    private readonly long _bytes;
+
+    private GpuTexture(uint id, int width, int height, int bytesPerPixel = 4)
     {
+        _bytes = (long)width * height * bytesPerPixel;
+        (LiveCount, LiveBytes) = (LiveCount + 1, LiveBytes + _bytes);
         (Id, Width, Height) = (id, width, height);
         Set(Gl.MinFilter, Gl.Linear);
         Set(Gl.MagFilter, Gl.Linear);
         Set(Gl.WrapS, Gl.ClampToEdge);
         Set(Gl.WrapT, Gl.ClampToEdge);
     }
+
+    /// <summary>How many textures are on the device.</summary>
+    public static int LiveCount { get; private set; }
+
+    /// <summary>The size of their pixels, without the mipmaps.</summary>
+    public static long LiveBytes { get; private set; }
 
     public uint Id { get; }
     public int Width { get; }
@@ -33,7 +43,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture Gray(int size, ReadOnlySpan<byte> pixels)
     {
         fixed (byte* first = pixels)
-            return new(Rlgl.LoadTexture(first, size, size, PixelFormat.UncompressedGrayscale, 1), size, size);
+            return new(
+                Rlgl.LoadTexture(first, size, size, PixelFormat.UncompressedGrayscale, 1),
+                size,
+                size,
+                bytesPerPixel: 1
+            );
     }
 
     /// <summary>Depths, which a shader compares with rather than reads.</summary>
@@ -72,7 +87,11 @@ internal sealed unsafe class GpuTexture : IDisposable
             Set(Gl.MaxAnisotropy, Anisotropy);
     }
 
-    public void Dispose() => Rlgl.UnloadTexture(Id);
+    public void Dispose()
+    {
+        Rlgl.UnloadTexture(Id);
+        (LiveCount, LiveBytes) = (LiveCount - 1, LiveBytes - _bytes);
+    }
 
     private void Set(uint parameter, float value)
     {

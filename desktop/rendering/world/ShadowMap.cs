@@ -55,6 +55,7 @@ internal sealed class ShadowMap : IDisposable
         }
         _draws.Collect(CollectionsMarshal.AsSpan(_casters), _sun);
         _casters.Clear();
+        _tally.ShadowCasters = _draws.Opaque.Length;
         if (!_draws.Opaque.IsEmpty)
             DrawCasters();
         _depths.BindTo(TextureSlot);
