@@ -55,7 +55,11 @@ public class PerformanceTests
         PerformanceAnalytics.SetActive(false);
 
         // After a collection, which another thread may cause, the collector is asked once for its figures.
-        Assert.InRange(sampling - BytesAllocatedInTenSeconds(), long.MinValue, 400 * (GC.CollectionCount(0) - collections));
+        Assert.InRange(
+            sampling - BytesAllocatedInTenSeconds(),
+            long.MinValue,
+            400 * (GC.CollectionCount(0) - collections)
+        );
 
         long BytesAllocatedInTenSeconds()
         {
