@@ -32,7 +32,21 @@ internal class Disk
         RandomAccess.FlushToDisk(file);
     }
 
-    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public virtual void Move(string from, string to)
+    {
+        // Freeing the replaced file can wait milliseconds for the disk, and whoever closes it last does that waiting.
+        // Windows refuses to replace a file that is open.
+        SafeFileHandle? replaced = OperatingSystem.IsWindows() || !File.Exists(to) ? null : File.OpenHandle(to);
+        try
+        {
+            File.Move(from, to, overwrite: true);
+        }
+        finally
+        {
+            if (replaced is not null)
+                InBackground(replaced.Dispose);
+        }
+    }
 
     /// <summary>Does work that waits for the disk away from the frame's thread.</summary>
     public virtual Task InBackground(Action work) => Task.Run(work);

@@ -8,7 +8,7 @@ namespace Hoverfair.Content.Screens;
 /// <summary>While the shop is open, shows the rider on a podium, turned to the side that the page is about.</summary>
 public sealed class FittingRoom : Component
 {
-    private const float FullFootlight = 0.7f;
+    private const float FullFootlight = 0.3f;
 
     private Camera? _raceCamera;
 

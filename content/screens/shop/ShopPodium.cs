@@ -18,10 +18,10 @@ internal static class ShopPodium
 
     private static readonly (Vector3 Place, Color Color)[] Balloons =
     [
-        (new(-3.6f, 7.2f, 4), ToyColors.Magenta),
-        (new(-4.5f, 5.3f, 3.6f), ToyColors.Gold),
+        (new(-2.8f, 7.4f, 4), ToyColors.Magenta),
+        (new(-3.3f, 5.4f, 3.6f), ToyColors.Gold),
         (new(1.7f, 7.8f, 4.6f), ToyColors.Teal),
-        (new(2.6f, 5.9f, 4), ToyColors.Orange),
+        (new(2.5f, 5.7f, 4), ToyColors.Orange),
     ];
 
     private static readonly Mesh Podium = ToyMesh.Build(DrawPodium);
