@@ -145,7 +145,9 @@ internal static class ScreenShots
 
     private static void RideToBoardOffer(HeadlessHost game)
     {
+        const float PastAdvertCooldowns = 125;
         CheckpointBreakPanel offer = game.Get<CheckpointBreakPanel>();
+        game.RunFor(PastAdvertCooldowns);
         using (new Autopilot(game.Runtime))
             game.RunUntil(() => offer.IsRunning, seconds: 120);
         game.RunFor(SecondsToPlayOut);

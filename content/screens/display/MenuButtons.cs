@@ -25,19 +25,28 @@ internal sealed record MenuButtons(
     {
         (SceneObject coins, SceneObject crystals) = counters.AddWallet();
         display.AddSkipits();
+
+        // It closes up where a button is hidden, as the level list's is in the tutorial.
+        SceneObject column = display.AddWidget("Menu", Spot.TopLeft(54, -264, Tile, 350));
+        column.Add(
+            new LayoutGroup
+            {
+                IsVertical = true,
+                Spacing = 10,
+                Alignment = Anchor.Top,
+            }
+        );
         return new MenuButtons(
             coins.AddTopUp(),
             crystals.AddTopUp(),
             AddHolidayCoins(display),
             AddSettings(display),
-            display.AddTileButton("Levels", InColumn(0), Palette.Blue, Icons.Map),
-            display.AddTileButton("Shop", InColumn(1), Palette.Orange, Icons.Shop),
-            display.AddTileButton("Wheel", InColumn(2), Palette.Violet, Icons.Wheel),
-            display.AddTileButton("Daily", InColumn(3), Palette.Teal, Icons.Calendar)
+            column.AddTileButton("Levels", Spot.Sized(Tile, Tile), Palette.Blue, Icons.Map),
+            column.AddTileButton("Shop", Spot.Sized(Tile, Tile), Palette.Orange, Icons.Shop),
+            column.AddTileButton("Wheel", Spot.Sized(Tile, Tile), Palette.Violet, Icons.Wheel),
+            column.AddTileButton("Daily", Spot.Sized(Tile, Tile), Palette.Teal, Icons.Calendar)
         );
     }
-
-    private static Spot InColumn(int row) => Spot.TopLeft(54, -128 - row * (Tile + 10), Tile, Tile);
 
     private static Button AddSettings(SceneObject display)
     {

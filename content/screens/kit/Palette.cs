@@ -19,7 +19,7 @@ public static class Palette
     public static Color Night => Color.Hex(0x3A2D72);
 
     /// <summary>What a panel dims the game with.</summary>
-    public static Color Dusk => Color.Hex(0x1A0E5E);
+    public static Color Dusk => Color.Hex(0x160A72);
 
     public static Color Green => Color.Hex(0x4FD13B);
     public static Color Red => Color.Hex(0xF4475A);

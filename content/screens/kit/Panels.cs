@@ -10,7 +10,7 @@ public static class Panels
 
     /// <summary>A panel with a title ribbon. To make it closable, call <see cref="Buttons.AddCloseButton"/> on its body.</summary>
     /// <param name="dimming">How much the game behind is darkened; it is blocked in any case.</param>
-    public static Panel AddPanel(this SceneObject parent, string title, Spot spot, Color color, float dimming = 0.68f)
+    public static Panel AddPanel(this SceneObject parent, string title, Spot spot, Color color, float dimming = 0.72f)
     {
         SceneObject root = parent.AddBackdrop(title, dimming);
         SceneObject body = root.AddImage("Body", spot, Plates.Sheet(color)).Object;

@@ -72,9 +72,12 @@ internal static class FinishScreen
         );
     }
 
-    /// <summary>The tutorial's chest cannot be claimed, so it has no button that would do nothing.</summary>
+    /// <summary>The tutorial's chest cannot be claimed, so it holds out no gift and has no button that would do nothing.</summary>
     private static void AddTutorialChoice(SceneObject body, GiftPanel chest)
     {
+        chest._rewardPanel.Get<Widget>().Opacity = 0;
+        Widget open = chest._openChestImage.Get<Widget>();
+        (open.Offset, open.Size) = (open.Parent!.Size / 2, new Vector2(240));
         AddHint(body, "A chest like this one waits at the end of every level");
         chest._closeButton = body.AddButton("Continue", Spot.Bottom(0, 80, ColumnWidth, 84), Palette.Green, "Continue")
             .BoundTo(Key.Escape);
