@@ -11,12 +11,14 @@ public class SerializableDictionary<TKey, TValue> : SerializableDictionary, IDic
     [EditorValue]
     private List<SerializableKeyValuePair> list = [];
 
+    private Dictionary<TKey, int> keyPositions = [];
+
     public int Count => list.Count;
     public bool IsReadOnly => false;
     public ICollection<TKey> Keys => list.Select(pair => pair.Key).ToArray();
     public ICollection<TValue> Values => list.Select(pair => pair.Value).ToArray();
 
-    private Dictionary<TKey, int> KeyPositions { get; set; } = [];
+    private Dictionary<TKey, int> KeyPositions => keyPositions;
 
     public TValue this[TKey key]
     {
@@ -110,7 +112,7 @@ public class SerializableDictionary<TKey, TValue> : SerializableDictionary, IDic
 
     private void RebuildIndex()
     {
-        KeyPositions = new Dictionary<TKey, int>(Count);
+        keyPositions = new Dictionary<TKey, int>(Count);
         for (int i = 0; i < Count; i++)
         {
             if (list[i].Key is { } key)

@@ -9,6 +9,7 @@ public abstract class AdsProvider : Component, IAdsProvider
     public bool isBannerCall;
 
     protected bool isAgeRestriction;
+    protected bool hasUserConsent;
     protected IAdsService adsService = null!;
 
     public event Action<AdRevenueData>? onAdRevenueReceivedRewarded;

@@ -3,14 +3,16 @@ namespace Orvanta.Services.Ads;
 // The banner: whether it is shown, and the request that waits for one to load.
 public sealed partial class AdsService
 {
+    private bool _isBannerShown;
+
     public event Action<bool>? onBannerState;
 
     public bool IsBannerShown
     {
-        get;
+        get => _isBannerShown;
         set
         {
-            field = value;
+            _isBannerShown = value;
             onBannerState?.Invoke(value);
         }
     }

@@ -6,6 +6,7 @@ public sealed partial class AdsService
     private float _lastInterstitialTime;
     private float _interstitialCooldown;
     private float _nextInterstitialCooldown;
+    private bool _isInterstitialsEnabled = true;
     private DateTimeOffset _lastPausedTime;
 
     /// <summary>The kind of advert that the player is coming back from when the application next resumes.</summary>
@@ -17,13 +18,13 @@ public sealed partial class AdsService
     /// <summary>Setting this also restarts the cooldown.</summary>
     public bool IsInterstitialsEnabled
     {
-        get;
+        get => _isInterstitialsEnabled;
         set
         {
-            field = value;
+            _isInterstitialsEnabled = value;
             RestartCooldown();
         }
-    } = true;
+    }
 
     public bool IsInterstitialCooldownOver => _interstitialCooldown <= Clock.RealTime - _lastInterstitialTime;
 

@@ -15,12 +15,18 @@ public sealed class ReferencesMap : Asset
     [EditorValue]
     internal SerializedDefaultContainer[] defaultContainers = [];
 
-    public Type[] CashedUsingTypes => field ??= [.. Types(usingTypes)];
-    public HashSet<Type> CashedSourcesTypesHash => field ??= [.. Types(sourcesTypes)];
-    public HashSet<Type> CashedTargetsTypesHash => field ??= [.. CashedTargetsDictionary.Keys];
+    private Type[]? cashedUsingTypes;
+    private HashSet<Type>? cashedSourcesTypesHash;
+    private HashSet<Type>? cashedTargetsTypesHash;
+    private Dictionary<Type, TargetMembersContainer>? cashedTargetsDictionary;
+
+    public Type[] CashedUsingTypes => cashedUsingTypes ??= [.. Types(usingTypes)];
+    public HashSet<Type> CashedSourcesTypesHash => cashedSourcesTypesHash ??= [.. Types(sourcesTypes)];
+    public HashSet<Type> CashedTargetsTypesHash => cashedTargetsTypesHash ??= [.. CashedTargetsDictionary.Keys];
 
     /// <summary>The members to fill of each target class, followed by those that it inherits from other target classes.</summary>
-    public Dictionary<Type, TargetMembersContainer> CashedTargetsDictionary => field ??= GatherTargets();
+    public Dictionary<Type, TargetMembersContainer> CashedTargetsDictionary =>
+        cashedTargetsDictionary ??= GatherTargets();
 
     public Dictionary<SerializedType, SerializedType> DefaultContainers =>
         defaultContainers.ToDictionary(container => container.GetInterface(), container => container.GetType());
