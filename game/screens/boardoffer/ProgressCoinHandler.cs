@@ -10,7 +10,8 @@ public sealed class ProgressCoinHandler : Component
     /// <summary>The id of the board before the first one on offer.</summary>
     private const int LastOrdinaryBoard = 7;
 
-    private const int StartCheckpoint = 0;
+    /// <summary>Never advances: it only keeps the offer away from the start of a level.</summary>
+    private const int _lastVisitedCheckpointId = 0;
 
     private static readonly int[] _checkpointCountToViewPercent = [0, 25, 50, 70, 85, 100];
 
@@ -58,7 +59,7 @@ public sealed class ProgressCoinHandler : Component
             return;
         int passedUp = SaveManager.Instance.MonetizationData.CheckpointProgressSkipedItemsCount;
         _lastUnlockedIndex = Math.Max(LastWonOr(_lastUnlockedIndex) - LastOrdinaryBoard, 0) + passedUp;
-        if (checkpointId == StartCheckpoint || !IsOfferDue)
+        if (checkpointId == _lastVisitedCheckpointId || !IsOfferDue)
             return;
 
         // Past the end of the list, the boards that were passed up come round again.
