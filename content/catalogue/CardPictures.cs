@@ -1,9 +1,11 @@
 using Hoverfair.Content.Props;
 using Hoverfair.Content.Riders;
+using Hoverfair.Content.Screens;
 using Hoverfair.Content.Toys;
 using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Shaping;
 using Hoverfair.Engine.Widgets;
+using Hoverfair.Game.Race;
 
 namespace Hoverfair.Content.Catalogue;
 
@@ -42,7 +44,7 @@ internal static class CardPictures
             () =>
             {
                 CharacterModel model = Posed(Cast.All[0]);
-                model.Hair.Active = Game.Race.CharacterViewController.LeavesHair(head);
+                model.Hair.Active = CharacterViewController.LeavesHair(head);
                 foreach (
                     Accessory accessory in (Accessory[])[HeadGear.All[head], BackGear.All[back], BeltGear.All[belt]]
                 )
@@ -68,7 +70,7 @@ internal static class CardPictures
         });
 
     private static Sprite Take(Func<SceneObject> build, Vector3 view, int size = Size) =>
-        new(new ModelPicture(build, size) { View = view, Outline = Screens.Palette.Ink });
+        new(new ModelPicture(build, size) { View = view, Outline = Palette.Ink });
 
     private static void Fit(Pen pen, Action<Pen> thing)
     {
@@ -107,7 +109,7 @@ internal static class CardPictures
         pen.Cheeks(Plaster);
         pen.Painted(ToyColors.Slate).Smile(halfWidth: 14, pitch: -22);
         foreach (Pen side in pen.Painted(ToyColors.Slate).BothSides())
-            side.Patch(22, -3, Faces.Oval(0.08f, 0.12f));
+            side.Patch(22, -3, Skulls.Oval(0.08f, 0.12f));
     }
 
     private static void DummyTorso(Pen pen)
@@ -133,39 +135,9 @@ internal static class CardPictures
 
     private static SceneObject BoardWithTrail(TrailStyle style)
     {
-        var scene = new SceneObject("Trail");
-        SceneObject board = scene.AddChild(BoardModel.Build(BoardFinishes.All[0]).Object);
+        SceneObject trail = style.BuildStill(new(0, 0, 0.4f), new(0, 0, -5.5f), new(5.5f, 0, -4), new(4.6f, 0, 3));
+        SceneObject board = trail.AddChild(BoardModel.Build(BoardFinishes.All[0]).Object);
         (board.LocalScale, board.LocalPosition) = (new Vector3(0.55f), new Vector3(0, 0.3f, 1.1f));
-        scene.Show(
-            Ribbon,
-            new Material
-            {
-                Texture = style.Ribbon,
-                Glow = 1,
-                Blending = Blending.Transparent,
-            }
-        );
-        return scene;
-    }
-
-    private static void Ribbon(Pen pen)
-    {
-        Vector3[] path = ToyShapes.Sweep(24, new(0, 0, 0.4f), new(0, 0, -5.5f), new(5.5f, 0, -4), new(4.6f, 0, 3));
-        (int Left, int Right) previous = default;
-        for (int i = 0; i < path.Length; i++)
-        {
-            float share = i / (path.Length - 1f);
-            Vector3 heading = path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)];
-            Vector3 across =
-                Vector3.Cross(Direction.Up, heading).Unit()
-                * (0.55f * (1 - share) + 0.85f * MathF.Sin(share * MathF.PI));
-            (int Left, int Right) next = (
-                pen.Corner(path[i] - across, Direction.Up, new(share, 0)),
-                pen.Corner(path[i] + across, Direction.Up, new(share, 1))
-            );
-            if (i > 0)
-                pen.Join(previous.Left, previous.Right, next.Right, next.Left);
-            previous = next;
-        }
+        return trail;
     }
 }

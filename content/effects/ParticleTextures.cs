@@ -23,10 +23,11 @@ public static class ParticleTextures
     public static Texture Ember { get; } =
         Paint(painting =>
         {
-            painting.Fill(Figures.Circle(Middle, Radius - 7), Color.Hex(0xFF3A1F), softness: 9);
-            painting.Fill(Figures.Circle(Middle, Radius - 12), ToyColors.Orange, softness: 7);
-            painting.Fill(Figures.Circle(Middle, Radius - 17), ToyColors.Lemon, softness: 7);
-            painting.Fill(Figures.Circle(Middle, Radius - 23), Color.White, softness: 7);
+            // The rim is faint, so that overlapping embers melt into one flame.
+            painting.Fill(Figures.Circle(Middle, Radius - 9), ToyColors.Red.WithAlpha(0.35f), softness: 12);
+            painting.Fill(Figures.Circle(Middle, Radius - 13), ToyColors.Orange.WithAlpha(0.9f), softness: 12);
+            painting.Fill(Figures.Circle(Middle, Radius - 18), ToyColors.Lemon, softness: 11);
+            painting.Fill(Figures.Circle(Middle, Radius - 24), Color.White, softness: 10);
         });
 
     public static Texture Star { get; } =

@@ -49,7 +49,7 @@ public static class Particles
             ConeDegrees = 7,
             Life = (0.16f, 0.28f),
             Speed = (20, 30),
-            Size = (1.5f, 2.1f),
+            Size = (1.7f, 2.4f),
             EndScale = 0.25f,
             Streak = 0.08f,
             FollowsEmitter = true,

@@ -49,12 +49,19 @@ internal sealed class RideSounds(SceneObject body)
         return speaker.Add(new AudioSource { Clip = clip });
     }
 
+    private AudioSource Hum()
+    {
+        AudioSource hum = Effect(Sounds.RollLoop).Tuned(DataFile, "hum");
+        hum.Object.Add(new FadeInPause());
+        return hum;
+    }
+
     private RollSoundModifier Rolling(GroundChecker ground) =>
         new RollSoundModifier
         {
             _groundChecker = ground,
             _startAudioSource = Effect(Sounds.RollStart),
-            _middleAudioSource = Effect(Sounds.RollLoop).Tuned(DataFile, "hum"),
+            _middleAudioSource = Hum(),
             _endAudioSource = Effect(Sounds.RollEnd),
         }.Tuned(DataFile, "rolling");
 }

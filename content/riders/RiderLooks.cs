@@ -22,7 +22,7 @@ public static class RiderLooks
     {
         var rider = new RiderModel(visual);
         var effects = new RacerEffects(body, visual);
-        body.Add(FollowingThePlayer(rider, visual));
+        body.Add(FollowingThePlayer(rider, trail => visual.AddChild(trail.Build())));
         body.Add(
             new AnimatorController { _animtaors = [.. rider.Characters.Select(view => view.Object.Get<Animator>())] }
         );
@@ -65,12 +65,12 @@ public static class RiderLooks
     }
 
     /// <summary>What keeps a rider in whatever the player wears.</summary>
-    internal static PlayerViewController FollowingThePlayer(RiderModel rider, SceneObject visual) =>
+    internal static PlayerViewController FollowingThePlayer(RiderModel rider, Func<TrailStyle, SceneObject> addTrail) =>
         new()
         {
             _characters = rider.Characters,
             _board = rider.Board,
             _boards = [.. BoardFinishes.All],
-            _trails = [.. TrailStyles.All.Select(trail => visual.AddChild(trail.Build()))],
+            _trails = [.. TrailStyles.All.Select(addTrail)],
         };
 }

@@ -49,8 +49,7 @@ internal sealed class RiderModel
         SceneObject root = Board.Object.AddChild(model.Root);
         root.Active = false;
         root.LocalEuler = new Vector3(0, Skeleton.StanceYaw, 0);
-        // A character keeps breathing while the shop has the race paused.
-        root.Add(new Animator { Graph = Stances.Graph, IsUnscaled = true });
+        root.Add(new Animator { Graph = design.Motions });
         return root.Add(
             new CharacterViewController
             {

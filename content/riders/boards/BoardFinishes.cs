@@ -71,8 +71,8 @@ internal static class BoardFinishes
             (Bands(p => p.X + p.Y + 28, 56, 0.1f), Green)
         ),
         Finish(
-            rail: Ink,
-            hull: Orange,
+            rail: Cream,
+            hull: Ink,
             [Orange, Amber],
             (p => Bands(q => q.Y + MathF.Abs(q.X) * 0.5f, 34, MathF.Abs(p.X) / 80 - 0.06f)(p), Ink)
         ),

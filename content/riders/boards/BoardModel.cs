@@ -61,15 +61,15 @@ internal static class BoardModel
             hull.At(0, -Thickness, z).Lathe([new(0.62f, -0.3f), new(0.8f, -0.16f), new(0.7f, 0.05f)], 8);
             rail.At(0, -Thickness, z).Glowing().Lathe([new(0, -0.42f), new(0.62f, -0.3f)], 8);
         }
-        foreach (Pen side in pen.BothSides())
-            DrawJet(side.At(0.5f, -0.3f, -1.9f).Turned(-82, 0, 0));
+        DrawJet(pen.At(0, -0.3f, -1.9f).Turned(-82, 0, 0).Scaled(2.7f, 1, 0.72f));
     }
 
+    /// <summary>One wide, flat nozzle: from behind, a round pair would pass for wheels.</summary>
     private static void DrawJet(Pen pen)
     {
         pen.InSlot(BoardMaterialController.BottomSlot)
-            .Lathe([new(0.1f, 0), new(0.3f, 0.5f), new(0.3f, 1.15f), new(0.2f, 1.18f)], 8);
-        pen.InSlot(BoardMaterialController.BorderSlot).Glowing().Lathe([new(0.2f, 1.18f), new(0, 1.55f)], 8);
+            .Lathe([new(0.1f, 0), new(0.3f, 0.5f), new(0.3f, 1.1f), new(0.25f, 1.14f)], 12);
+        pen.InSlot(BoardMaterialController.BorderSlot).Glowing().Lathe([new(0.25f, 1.14f), new(0, 1.3f)], 12);
     }
 
     private static void Surface(Pen pen, Vector3 normal, float drop)

@@ -31,7 +31,7 @@ internal sealed class Bao : CharacterDesign
     {
         pen.Painted(White).Skull();
         foreach (Pen side in pen.Painted(Fur).BothSides())
-            side.Patch(27, -4, Faces.Oval(0.27f, 0.36f, 14), roll: 24);
+            side.Patch(27, -4, Skulls.Oval(0.27f, 0.36f, 14), roll: 24);
         pen.Cheeks(White, yaw: 52);
         pen.OnSkull(0, -15, 0.98f).Painted(Ink).Spot(0.14f, 0.09f, 0.16f, 8);
         pen.Laugh(width: 0.18f, pitch: -25);

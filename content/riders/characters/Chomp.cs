@@ -39,8 +39,8 @@ internal sealed class Chomp : CharacterDesign
             side.At(0.2f, -0.22f, 1.22f).Turned(-50, 0, 0).Painted(Pine).Spot(0.07f, 0.06f, 0.04f, 6);
             side.At(0.2f, -0.48f, 1.25f).Turned(180, 0, 0).Painted(White).Cone(0.08f, 0.2f, 5);
             side.At(0.47f, -0.48f, 1.05f).Turned(180, 0, 0).Painted(White).Cone(0.08f, 0.2f, 5);
-            side.Painted(Green.Darker(0.1f)).Patch(135, 12, Faces.Oval(0.18f, 0.15f, 8));
-            side.Painted(Green.Darker(0.1f)).Patch(112, -10, Faces.Oval(0.11f, 0.1f, 8));
+            side.Painted(Green.Darker(0.1f)).Patch(135, 12, Skulls.Oval(0.18f, 0.15f, 8));
+            side.Painted(Green.Darker(0.1f)).Patch(112, -10, Skulls.Oval(0.11f, 0.1f, 8));
         }
     }
 

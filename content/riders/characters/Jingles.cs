@@ -29,7 +29,7 @@ internal sealed class Jingles : CharacterDesign
         pen.Painted(Greasepaint).Skull();
         pen.Cheeks(Pink);
         pen.OnSkull(0, -12, 1.08f).Painted(Red).Ball(0.19f, 8);
-        pen.Painted(Red).Patch(0, -30, Faces.Oval(0.42f, 0.2f, 14));
+        pen.Painted(Red).Patch(0, -30, Skulls.Oval(0.42f, 0.2f, 14));
         pen.Laugh(width: 0.3f, pitch: -25);
         pen.Painted(Blue).Brows(slant: -16);
         pen.Painted(Orange).Crop(brow: 62, ears: 6, nape: -34, points: 0);

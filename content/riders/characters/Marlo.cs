@@ -11,7 +11,7 @@ internal sealed class Marlo : CharacterDesign
     private static readonly Color Curls = Color.Hex(0x55303A);
 
     public override Outfit Outfit { get; } = new(Cream, Cream, Red, Skin, Teal, Teal, White, Gold);
-    public override float HairTop => 1.7f;
+    public override float HairTop => 1.85f;
 
     protected override void DrawTorso(Pen pen)
     {
@@ -35,8 +35,9 @@ internal sealed class Marlo : CharacterDesign
     {
         Pen crown = pen.Turned(-24, 0, 0);
         crown.At(0, 0.24f, 0).Painted(Gold).Band(1.14f, 0.26f, 0.14f, 14);
-        crown.At(0, 1.12f, 0).Painted(Curls.Lighter(0.1f)).Egg(0.85f, 0.62f, 0.85f, 10);
+        foreach (Pen curl in crown.Turned(0, 30, 0).Painted(Curls.Lighter(0.1f)).Around(3))
+            curl.At(0, 1.3f, 0.36f).Ball(0.62f, 7);
         foreach (Pen curl in crown.Painted(Curls.Lighter(0.05f)).Around(6))
-            curl.At(0, 0.84f, 0.78f).Ball(0.62f, 8);
+            curl.At(0, 0.8f, 0.76f).Ball(0.58f, 7);
     }
 }

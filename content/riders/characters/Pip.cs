@@ -10,7 +10,7 @@ internal sealed class Pip : CharacterDesign
     private static readonly Color Skin = Color.Hex(0xFFD0A6);
     private static readonly Color Ginger = Color.Hex(0xF4581C);
 
-    public override Outfit Outfit { get; } = new(Blue, Blue, White, Skin, Navy, Skin, White, Red);
+    public override Outfit Outfit { get; } = new(Blue, Blue, White, Skin, Navy, Skin, White, Gold);
     public override float HairTop => 1.75f;
 
     protected override void DrawTorso(Pen pen)
@@ -50,7 +50,7 @@ internal sealed class Pip : CharacterDesign
         ];
         foreach ((float yaw, float pitch, float length) in spikes)
         {
-            Vector3 outward = Rotations.FromEuler(-pitch, yaw, 0).Apply(Direction.Forward);
+            Vector3 outward = Skulls.PointAt(yaw, pitch);
             pen.At(outward * 0.92f)
                 .Along(outward + new Vector3(0, 0.4f, -0.4f))
                 .Painted(Color.Blend(Ginger, Orange, 0.5f))

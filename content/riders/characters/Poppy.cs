@@ -35,7 +35,7 @@ internal sealed class Poppy : CharacterDesign
     {
         pen.Eyes(Teal, size: 1.1f);
         foreach (Pen side in pen.Painted(Ink).BothSides())
-            side.Patch(38, 7, Faces.Oval(0.11f, 0.035f, 6), 2, roll: 30);
+            side.Patch(38, 7, Skulls.Oval(0.11f, 0.035f, 6), 2, roll: 30);
     }
 
     protected override void DrawHair(Pen pen)

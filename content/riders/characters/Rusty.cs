@@ -27,7 +27,7 @@ internal sealed class Rusty : CharacterDesign
         pen.Painted(Orange).Skull();
         foreach (Pen side in pen.Painted(Cream).BothSides())
         {
-            side.Patch(30, -30, Faces.Oval(0.62f, 0.42f), roll: 14);
+            side.Patch(30, -30, Skulls.Oval(0.62f, 0.42f), roll: 14);
             side.OutOfSkull(80, -22, 0.88f).Tuft(0.3f, 0.62f);
             side.OutOfSkull(88, -2, 0.88f).Painted(Orange).Tuft(0.24f, 0.46f);
         }

@@ -30,10 +30,10 @@ internal sealed class Sprocket : CharacterDesign
     protected override void DrawHead(Pen pen)
     {
         pen.Painted(Silver.Lighter(0.4f)).Skull();
-        pen.Painted(Ink).Patch(0, -6, Faces.Oval(1.05f, 0.62f, 18), layer: 4);
+        pen.Painted(Ink).Patch(0, -6, Skulls.Oval(1.05f, 0.62f, 18), layer: 4);
         pen.Scaled(1.04f).Painted(Cyan).Glowing().Smile(halfWidth: 11, pitch: -19, droop: 5);
         for (int vent = 0; vent < 3; vent++)
-            pen.Painted(Steel).Patch(180, 8 - vent * 12, Faces.Oval(0.3f, 0.05f, 8));
+            pen.Painted(Steel).Patch(180, 8 - vent * 12, Skulls.Oval(0.3f, 0.05f, 8));
         foreach (Pen side in pen.BothSides())
         {
             side.OutOfSkull(90, -8, 0.88f).Painted(Orange).Cylinder(0.36f, 0.26f, 10, 0.07f);
@@ -45,8 +45,8 @@ internal sealed class Sprocket : CharacterDesign
     {
         foreach (Pen side in pen.Glowing().BothSides())
         {
-            side.Painted(Cyan).Patch(22, 0, Faces.Oval(0.15f, 0.22f), 5);
-            side.Painted(White).Patch(22, 3, Faces.Oval(0.07f, 0.11f, 8), 6);
+            side.Painted(Cyan).Patch(22, 0, Skulls.Oval(0.15f, 0.22f), 5);
+            side.Painted(White).Patch(22, 3, Skulls.Oval(0.07f, 0.11f, 8), 6);
         }
     }
 

@@ -32,7 +32,7 @@ internal sealed class Zib : CharacterDesign
             (float yaw, float pitch, float size) in ((float, float, float)[])
                 [(180, 20, 0.22f), (142, 38, 0.15f), (-135, 8, 0.17f), (135, -4, 0.12f), (-160, 52, 0.13f)]
         )
-            pen.Painted(Violet).Patch(yaw, pitch, Faces.Oval(size, size, 9));
+            pen.Painted(Violet).Patch(yaw, pitch, Skulls.Oval(size, size, 9));
         foreach (Pen side in pen.Painted(Skin).BothSides())
             side.OutOfSkull(90, -8, 0.92f).Lathe([new(0.08f, 0), new(0.1f, 0.2f), new(0.22f, 0.38f), new(0, 0.26f)], 8);
     }

@@ -1,4 +1,5 @@
 using Hoverfair.Content.Toys;
+using Hoverfair.Engine.Animation;
 using Hoverfair.Engine.Shaping;
 
 namespace Hoverfair.Content.Riders;
@@ -29,10 +30,13 @@ internal abstract class CharacterDesign
 
     public CharacterMeshes Meshes => _meshes.Value;
 
+    /// <summary>The stout move more slowly.</summary>
+    public AnimatorGraph Motions => field ??= Stances.Graph(slowness: 0.5f + 0.6f * Girth);
+
     /// <summary>Clothes and tail, in the space of <see cref="Torsos"/>.</summary>
     protected abstract void DrawTorso(Pen pen);
 
-    /// <summary>The head in the space of <see cref="Faces"/>, with as much hair as fits under a hat.</summary>
+    /// <summary>The head in the space of <see cref="Skulls"/>, with as much hair as fits under a hat.</summary>
     protected abstract void DrawHead(Pen pen);
 
     /// <summary>What blinks.</summary>

@@ -61,7 +61,7 @@ internal static class Torsos
             pen.OnTorso(0, height).Spot(radius * 1.25f, radius, radius, 6);
     }
 
-    /// <summary>A flat badge on the chest and a larger one on the back.</summary>
+    /// <summary>A badge on the chest and a larger one on the back.</summary>
     public static void Badges(this Pen pen, Action<Pen> draw)
     {
         draw(pen.OnTorso(0, 0.72f).Scaled(0.42f, 0.34f, 0.3f));

@@ -27,7 +27,7 @@ internal sealed class Accessory(string name, Fitting fitting, Action<Pen>? draw 
         if (_fixed is not null)
             Show(model, _fixed.Value);
         if (_moving is var (mesh, graph))
-            Show(model.AddChild("Moving part"), mesh.Value).Add(new Animator { Graph = graph, IsUnscaled = true });
+            Show(model.AddChild("Moving part"), mesh.Value).Add(new Animator { Graph = graph });
         return model;
     }
 

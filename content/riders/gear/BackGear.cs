@@ -51,15 +51,15 @@ internal static class BackGear
     {
         (Vector3 Place, Color Color)[] bunch =
         [
-            (new(-1.1f, 1.2f, -2.4f), Red),
-            (new(0.05f, 1.05f, -2.9f), Cyan),
-            (new(-0.6f, 1.95f, -3.15f), Gold),
+            (new(-1.1f, 1.5f, -2), Red),
+            (new(0.05f, 1.35f, -2.4f), Cyan),
+            (new(-0.6f, 2.3f, -2.65f), Gold),
         ];
         pen.At(0, 0, -0.15f).Painted(Magenta).Bow(0.5f);
         foreach ((Vector3 place, Color color) in bunch)
         {
             pen.Painted(White)
-                .Tube(ToyShapes.Sweep(3, default, new(place.X * 0.8f, -0.5f, place.Z * 0.7f), place), 0.025f, 3);
+                .Tube(ToyShapes.Sweep(3, default, new(place.X * 0.8f, -0.2f, place.Z * 0.7f), place), 0.025f, 3);
             pen.At(place)
                 .Turned(-24, 0, 0)
                 .Painted(color)

@@ -116,7 +116,7 @@ internal static class HeadGear
         Pen shell = pen.Scaled(1.12f);
         shell.Painted(Red).Crop(brow: 30, ears: -40, nape: -48, points: 0);
         Pen paint = shell.Scaled(1.09f);
-        paint.Painted(Ice).Glowing(0.5f).Patch(0, 48, Faces.Oval(0.72f, 0.26f, 14), layer: 2);
+        paint.Painted(Ice).Glowing(0.5f).Patch(0, 48, Skulls.Oval(0.72f, 0.26f, 14), layer: 2);
         pen.OnSkull(180, 2, 1.22f).Painted(White).Star(0.4f, 0.12f);
         pen.At(0, 0.85f, -0.4f).Turned(-25, 0, 0).Painted(White).Egg(0.12f, 0.66f, 0.72f, 10);
         foreach (Pen side in pen.BothSides())

@@ -1,5 +1,6 @@
 using Hoverfair.Content.Riders;
 using Hoverfair.Content.Toys;
+using Hoverfair.Engine.Animation;
 using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Shaping;
 using Hoverfair.Engine.Widgets;
@@ -24,6 +25,15 @@ internal static class ShopPodium
         (new(2.5f, 5.7f, 4), ToyColors.Orange),
     ];
 
+    /// <summary>From the board's tail round the front of the podium.</summary>
+    private static readonly Vector3[] TrailCurve =
+    [
+        new(0, 0.85f, -2.2f),
+        new(0.4f, 0.8f, -4.8f),
+        new(5.2f, 0.3f, -3),
+        new(2.6f, 0.3f, 3),
+    ];
+
     private static readonly Mesh Podium = ToyMesh.Build(DrawPodium);
 
     /// <summary>Dims everything but an upright oval in its middle, in a window of any shape.</summary>
@@ -46,7 +56,15 @@ internal static class ShopPodium
         SceneObject room = shop.Object.AddChild("Podium", Place);
         room.Show(Podium).ReceivesShadow = true;
         SceneObject turntable = room.AddChild("Turntable");
-        turntable.Add(RiderLooks.FollowingThePlayer(new RiderModel(turntable), turntable));
+        turntable.Add(
+            RiderLooks.FollowingThePlayer(
+                new RiderModel(turntable),
+                trail => turntable.AddChild(trail.BuildStill(TrailCurve))
+            )
+        );
+        // The double stays alive although the shop has the race paused.
+        foreach (Animator animator in turntable.FindAll<Animator>())
+            animator.IsUnscaled = true;
         room.Add(
             new FittingRoom
             {

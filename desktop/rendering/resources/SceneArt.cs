@@ -29,6 +29,16 @@ internal sealed class SceneArt
             .Union(Effects)
             .Select(texture => new ShownPicture(texture));
 
+    /// <summary>Materials that a component holds ready in a list of assets, as a bot does the finishes of its board.</summary>
+    private static IEnumerable<Material> SpareMaterials(Component component) =>
+        EditorMember
+            .Of(component.GetType())
+            .Where(member => member.Type.IsAssignableTo(typeof(Asset[])))
+            .SelectMany(member => (Asset?[]?)member.Read(component) ?? [])
+            .OfType<Asset>()
+            .SelectMany(asset => EditorMember.Of(asset.GetType()).Select(member => member.Read(asset)))
+            .OfType<Material>();
+
     private void Add(Component component)
     {
         switch (component)
@@ -46,6 +56,9 @@ internal sealed class SceneArt
             case Image { Sprite: { Picture: var picture } sprite } image:
                 float units = sprite.Border > 0 ? 1 / sprite.PixelsPerUnit : image.Widget.Size.X / picture.Width;
                 _widgetZooms[picture] = MathF.Max(_widgetZooms.GetValueOrDefault(picture), units * _pixelsPerUnit);
+                break;
+            default:
+                Surfaces.UnionWith(SpareMaterials(component).Select(material => (material, false)));
                 break;
         }
     }

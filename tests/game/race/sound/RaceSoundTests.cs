@@ -44,7 +44,7 @@ public sealed class RaceSoundTests
     }
 
     [Fact]
-    public void The_hum_rises_with_speed_and_stops_in_the_air()
+    public void The_hum_rises_with_speed_and_is_not_heard_in_a_pause_or_in_the_air()
     {
         using HeadlessHost game = new GameSetup().Start();
         AudioSource hum = game.Get<RollSoundModifier>()._middleAudioSource;
@@ -56,6 +56,13 @@ public sealed class RaceSoundTests
         float slowPitch = hum.Pitch;
         game.RunFor(1);
         Assert.True(hum.IsPlaying && hum.Pitch > slowPitch);
+
+        game.Runtime.Clock.Scale = 0;
+        game.RunFor(0.3f);
+        Assert.Equal(0, hum.Volume);
+        game.Runtime.Clock.Scale = 1;
+        game.RunFrames(3);
+        Assert.True(hum.Volume > 0);
 
         game.Tap(Key.Space);
         game.RunFor(0.3f);
