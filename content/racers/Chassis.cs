@@ -46,12 +46,7 @@ internal static class Chassis
         SceneObject bumper = parent.AddChild("Bumper", BumperCenter);
         bumper.Layer = Layers.Bumper;
         bumper.Add(
-            new SphereCollider
-            {
-                IsTrigger = true,
-                Radius = Radius,
-                Meets = LayerMask.Of(victimLayer),
-            }
+            new SphereCollider { IsTrigger = true, Meets = LayerMask.Of(victimLayer) }.Tuned(file, "bumperSize")
         );
         return bumper.Add(new RacerPusher { _rigidBody = body }.Tuned(file, "bumper"));
     }

@@ -37,7 +37,7 @@ public static class PlayerRacer
             {
                 _controller = board,
                 _playerCollider = ball,
-                _bumperLayer = Layers.Bumper,
+                _bumper = bumper.Object.Get<Collider>(),
             }.Tuned(File, "shield")
         );
         PlayerLooks looks = RiderLooks.DressPlayer(player, seat, board, ground, bumper, theme.Level);

@@ -20,6 +20,8 @@ public sealed class FreeLookRig : Component
     private const float BackOutSeconds = 0.35f;
     private const float WidenSeconds = 0.25f;
 
+    private const float NodShare = 0.5f;
+
     private Camera _camera = null!;
     private float _restFieldOfView;
     private Vector3? _placed;
@@ -123,14 +125,17 @@ public sealed class FreeLookRig : Component
 
     private void Place()
     {
-        Quaternion rotation = Rotations.FromEuler(_pitch, _yaw, 0);
         Vector3 focus = Target.Position + Direction.Up * FocusHeight;
-        Vector3 arm = Rotations.FromEuler(0, _yaw, 0).Apply(_trailing) + rotation.Apply(Direction.Back) * Distance;
+        Vector3 back = Rotations.FromEuler(_pitch, 0, 0).Apply(Direction.Back) * Distance;
+        Vector3 arm = Rotations.FromEuler(0, _yaw, 0).Apply(back + _trailing);
         if (Runtime.Physics.CastSphere(focus, Clearance, arm, arm.Length(), Obstacles, out Hit hit))
             _distance = MathF.Min(_distance, Distance * hit.Distance / arm.Length());
+        float share = _distance / Distance;
 
-        Object.Position = focus + arm * (_distance / Distance);
-        Object.Rotation = rotation;
+        // It nods after a target that rises or falls, and looks lower when it is close, so the target stays in the picture.
+        float drop = (back.Y + _trailing.Y * NodShare) * share + FocusHeight * (1 - share);
+        Object.Position = focus + arm * share;
+        Object.Euler = new Vector3(float.RadiansToDegrees(MathF.Atan2(drop, -back.Z * share)), _yaw, 0);
         _placed = Object.Position;
     }
 }

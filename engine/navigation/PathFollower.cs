@@ -16,6 +16,11 @@ public sealed class PathFollower : Component
 
     private const int StepsBetweenPlans = 3;
 
+    /// <summary>It falls in behind traffic that is within this far ahead and to the side, but slows by no more than a share.</summary>
+    private const float TailingDistance = 14;
+    private const float TailingWidth = 4.5f;
+    private const float MostSlowing = 0.25f;
+
     private RigidBody _body = null!;
     private WayFinder _way = null!;
     private Vector3 _heading;
@@ -73,7 +78,7 @@ public sealed class PathFollower : Component
             return;
         if (--_stepsUntilPlan <= 0)
             Plan();
-        Vector3 level = (Velocity with { Y = 0 }).Approach(_heading * MaxSpeed, Acceleration * Clock.PhysicsStep);
+        Vector3 level = (Velocity with { Y = 0 }).Approach(_heading * Pace(), Acceleration * Clock.PhysicsStep);
         Quaternion facing = Rotations.Facing(level.X * _heading.X > 0 ? level : _heading);
         Quaternion rotation = _body.Rotation.Approach(facing, TurnDegreesPerSecond * Clock.PhysicsStep);
         if (_body.IsKinematic)
@@ -91,13 +96,29 @@ public sealed class PathFollower : Component
         _heading = _way.Heading(_body, Lane, Destination.Position.X >= Object.Position.X ? 1 : -1, MindsHazards);
     }
 
+    private float Pace()
+    {
+        float pace = MaxSpeed;
+        foreach (RigidBody other in Map.Traffic)
+        {
+            Vector3 offset = other.Position - _body.Position;
+            if (offset.X * _heading.X is > 0 and < TailingDistance && MathF.Abs(offset.Z) < TailingWidth)
+                pace = MathF.Min(pace, MathF.Abs(other.Velocity.X));
+        }
+        return MathF.Max(pace, MaxSpeed * (1 - MostSlowing));
+    }
+
     private Vector3 AlongObstacles(Vector3 move)
     {
-        if (!Runtime.Physics.CastSphere(_body.Position, Radius, move, move.Length(), Map.Obstacles, out Hit hit))
+        if (!IsBlocked(move, out Hit hit))
             return move;
         Vector3 wall = (hit.Normal with { Y = 0 }).Unit();
-        return move - wall * Vector3.Dot(move, wall);
+        Vector3 slide = move - wall * Vector3.Dot(move, wall);
+        return IsBlocked(slide, out _) ? default : slide;
     }
+
+    private bool IsBlocked(Vector3 move, out Hit hit) =>
+        Runtime.Physics.CastSphere(_body.Position, Radius, move, move.Length(), Map.Obstacles, out hit);
 
     private Vector3 OnGround(Vector3 position)
     {

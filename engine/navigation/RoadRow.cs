@@ -3,8 +3,8 @@ namespace Hoverfair.Engine.Navigation;
 /// <summary>One strip across the road: for each column, how high the ground is and how unwelcome a place it is.</summary>
 internal sealed class RoadRow
 {
-    public const float VoidCost = 40;
-    public const float BlockedCost = 80;
+    /// <summary>The same for a void as for an obstacle, so that a wall across the road sends nobody over the edge.</summary>
+    public const float ClosedCost = 50;
 
     /// <summary>What an open cell costs by how many columns it is from an edge or an obstacle.</summary>
     private static readonly float[] MarginCosts = [0, 14, 5, 1.2f];
@@ -19,10 +19,7 @@ internal sealed class RoadRow
         (_firstColumn, _heights) = (firstColumn, heights);
         _costs = new float[heights.Length];
         for (int i = 0; i < heights.Length; i++)
-            _costs[i] =
-                float.IsNaN(heights[i]) ? VoidCost
-                : blocked[i] ? BlockedCost
-                : MarginCost(i);
+            _costs[i] = IsOpen(i) ? MarginCost(i) : ClosedCost;
 
         float MarginCost(int cell)
         {
@@ -42,7 +39,7 @@ internal sealed class RoadRow
     /// <summary>The column of a lane, from -1 at the lowest Z to 1 at the highest.</summary>
     public float ColumnOf(float lane) => _firstColumn + (_heights.Length - 1) * (lane + 1) / 2;
 
-    public float CostAt(int column) => Holds(column) ? _costs[column - _firstColumn] : VoidCost;
+    public float CostAt(int column) => Holds(column) ? _costs[column - _firstColumn] : ClosedCost;
 
     public float HeightAt(int column) => Holds(column) ? _heights[column - _firstColumn] : float.NaN;
 

@@ -24,8 +24,8 @@ public sealed class WayFinder(RoadMap map)
 
     /// <summary>Nobody steers in the air, so the line has to be right before the edge.</summary>
     private const float AirShiftCost = 4;
-    private const float TrafficCost = 6;
-    private const float TrafficWidth = 9;
+    private const float TrafficCost = 8;
+    private const float TrafficWidth = 10;
     private const float TrafficAhead = 45;
     private const float TrafficBehind = 10;
 
@@ -145,7 +145,7 @@ public sealed class WayFinder(RoadMap map)
         {
             float cost = _costs[(row + 1) * Columns + cell + shift] + shiftCost * shift * shift;
             if (next.HeightAt(column + shift) - height > SteepestRise)
-                cost += RoadRow.BlockedCost;
+                cost += RoadRow.ClosedCost;
             if (cost < best)
                 (best, _shifts[row * Columns + cell]) = (cost, shift);
         }

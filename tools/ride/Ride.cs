@@ -11,15 +11,20 @@ public sealed class Ride
     private const float TimeLimit = 600;
     private const float ViewDistance = 150;
 
+    /// <summary>After this long on the ground, nothing is left of the speed from a boost, a knock or a landing.</summary>
+    private const float SettlingSeconds = 1.5f;
+
     private readonly HeadlessHost _game;
     private readonly RigidBody _player;
     private readonly Respawner _respawner;
+    private readonly GroundChecker _ground;
     private readonly BotComponentsHolder[] _bots;
     private bool _isFinished;
     private bool _wasRespawning;
     private int _respawns;
     private float _seconds;
     private float _secondsInCompany;
+    private float _secondsUnaided;
     private float _topSpeed;
 
     private Ride(HeadlessHost game)
@@ -27,8 +32,11 @@ public sealed class Ride
         _game = game;
         _respawner = game.Get<Respawner>();
         _player = _respawner.Object.Get<RigidBody>();
+        _ground = _respawner.Object.Get<GroundChecker>();
         _bots = game.Get<BotSpawner>().BotsPool;
         game.Get<ProgressModule>().LevelFinished += () => _isFinished = true;
+        game.Get<HoverBoardController>().VeryFastMoving += () => _secondsUnaided = 0;
+        game.Get<HoverBoardController>().TrapEffects += () => _secondsUnaided = 0;
     }
 
     /// <param name="afterFrame">Lets the caller watch.</param>
@@ -69,7 +77,9 @@ public sealed class Ride
         if (_respawner.IsRespawning && !_wasRespawning)
             _respawns++;
         _wasRespawning = _respawner.IsRespawning;
-        _topSpeed = MathF.Max(_topSpeed, (_player.Velocity with { Y = 0 }).Length());
+        _secondsUnaided = _ground.CoyotTime ? _secondsUnaided + seconds : 0;
+        if (_secondsUnaided > SettlingSeconds)
+            _topSpeed = MathF.Max(_topSpeed, (_player.Velocity with { Y = 0 }).Length());
     }
 
     private bool IsInView(BotComponentsHolder bot) =>

@@ -20,6 +20,8 @@ internal sealed class RoadBuilder(Course course, Paving paving, int leg)
             DrawDeck(deck);
             DistantRoad.Draw(_distant.Pen, deck, paving);
             DrawGround(deck);
+            if (course.IsLanding(deck))
+                AddFace(road, deck.First);
             foreach (Railing railing in Railing.Of(deck))
             {
                 railing.Draw(_body.Pen, _detail.Pen, paving);
@@ -71,6 +73,13 @@ internal sealed class RoadBuilder(Course course, Paving paving, int leg)
     /// <summary>The whole pad of the finish, and the row under the start gate.</summary>
     private bool IsChequered(RoadRow row, Deck deck) =>
         deck == course.PadOf(course.Checkpoints.Count - 1) || row.To == course.PadOf(0).Last;
+
+    /// <summary>Stops a racer who falls short of a landing. It lies a little low, clear of those who make it.</summary>
+    private static void AddFace(SceneObject road, CrossSection landing)
+    {
+        var size = new Vector3(2, Slab.Thickness - 1, landing.Width);
+        road.AddWall("Face", landing.Center + new Vector3(size.X / 2, size.Y / 2 - Slab.Thickness, 0), size);
+    }
 
     private void DrawGround(Deck deck)
     {

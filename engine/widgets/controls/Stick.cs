@@ -8,8 +8,8 @@ public sealed class Stick : WidgetPart, IPressHandler, IDragHandler
     private const float DeadZone = 0.08f;
     private const float KnobPerSecond = 14;
 
-    /// <summary>A side key tilts less than a forward key: the two together bear off by 30 degrees, as 45 is too coarse to aim with.</summary>
-    private static readonly Vector2 KeyTilt = new(0.577f, 1);
+    /// <summary>A side key tilts less than a forward key: the two together bear off by 33 degrees, as 45 is too coarse to aim with.</summary>
+    private static readonly Vector2 KeyTilt = new(0.65f, 1);
 
     private Vector2? _held;
     private Vector2 _shown;

@@ -2,7 +2,7 @@ using Hoverfair.Engine.Physics;
 
 namespace Hoverfair.Game.Race;
 
-/// <summary>Keeps the bots' bumpers off the player for a while after the board has appeared or been knocked.</summary>
+/// <summary>Keeps the player out of all jostling after the board has appeared or been knocked, until it has been ridden for a while.</summary>
 /// <remarks>It belongs on the object that a respawn hides.</remarks>
 public sealed class BumperShield : Component
 {
@@ -12,8 +12,9 @@ public sealed class BumperShield : Component
     [EditorValue]
     internal Collider _playerCollider = null!;
 
+    /// <summary>The player's own. The bots' are on the same layer.</summary>
     [EditorValue]
-    internal int _bumperLayer;
+    internal Collider _bumper = null!;
 
     [EditorValue]
     internal float _seconds;
@@ -26,20 +27,24 @@ public sealed class BumperShield : Component
     protected override void OnActivated()
     {
         _controller.TrapEffects += Raise;
+        _controller.OnMoving += WearOff;
         Raise();
     }
 
-    protected override void OnDeactivated() => _controller.TrapEffects -= Raise;
-
-    protected override void OnPhysicsStep()
+    protected override void OnDeactivated()
     {
-        if ((_secondsLeft -= Clock.Delta) <= 0)
-            _playerCollider.Meets = _unshielded;
+        _controller.TrapEffects -= Raise;
+        _controller.OnMoving -= WearOff;
     }
 
-    private void Raise()
+    private void Raise() => Hold(_seconds);
+
+    private void WearOff() => Hold(_secondsLeft - Clock.Delta);
+
+    private void Hold(float seconds)
     {
-        _secondsLeft = _seconds;
-        _playerCollider.Meets = _unshielded.Without(_bumperLayer);
+        _secondsLeft = seconds;
+        _playerCollider.Meets = seconds > 0 ? _unshielded.Without(_bumper.Object.Layer) : _unshielded;
+        _bumper.Enabled = seconds <= 0;
     }
 }

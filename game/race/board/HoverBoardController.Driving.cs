@@ -11,6 +11,8 @@ public sealed partial class HoverBoardController
     /// <summary>The board counts as fast once its thrust is more than this many times the base.</summary>
     private const float FastThrustFactor = 1.05f;
 
+    private const float HeadingSlack = 0.1f;
+
     /// <summary>The base thrust at full stick.</summary>
     [EditorValue]
     internal float _force;
@@ -95,6 +97,13 @@ public sealed partial class HoverBoardController
             return;
         _hashedOnlyYvelocity.Y = _rigidBody.Velocity.Y;
         _rigidBody.Velocity = _rigidBody.Velocity.Approach(_hashedOnlyYvelocity, _brakeDelta * Clock.Delta);
+    }
+
+    /// <summary>A board that a respawn has turned must not swing back to where it was heading when it fell.</summary>
+    private void ForgetHeadingIfTurned()
+    {
+        if (MathF.Abs(Scalar.ShortestTurn(Object.Euler.Y, _hashedRotationVector.Y)) > HeadingSlack)
+            _movementDirection = Vector3.Zero;
     }
 
     private void Turn()

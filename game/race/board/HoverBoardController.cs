@@ -114,6 +114,7 @@ public sealed partial class HoverBoardController : Component, IPushable
     {
         if (_isTrapEffect)
             _isTrapEffect = (_trapEffectTime -= Clock.Delta) > 0;
+        ForgetHeadingIfTurned();
         if (_input is not null && _freeLookcamera is not null)
         {
             Look(_input, _freeLookcamera);
