@@ -1,5 +1,4 @@
 using Hoverfair.Engine.Graphics;
-using Hoverfair.Engine.Shaping;
 using Hoverfair.Game.Race;
 
 namespace Hoverfair.Content.World;

@@ -1,5 +1,4 @@
 using Hoverfair.Engine.Animation;
-using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Shaping;
 using Hoverfair.Game.Race;
 

@@ -7,7 +7,7 @@ namespace Hoverfair.Content.World;
 internal static class Skylines
 {
     private const int Rides = 22;
-    private const float DegreesPerUnit = 0.05f;
+    private const float DegreesPerUnit = 0.062f;
     private const int BankPuffs = 170;
 
     public static Mesh Paint(Theme theme)

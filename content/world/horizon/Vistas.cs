@@ -1,4 +1,3 @@
-using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Shaping;
 
 namespace Hoverfair.Content.World;

@@ -6,9 +6,9 @@ internal readonly record struct Sight(float Body, float Detail)
     /// <summary>For the small things at the track's edge.</summary>
     public static Sight Verge { get; } = new(Body: 660, Detail: 260);
 
-    /// <summary>For what merely fills the sky between the rides.</summary>
-    public static Sight Filler { get; } = new(Body: 1000, Detail: 300);
+    /// <summary>For hoops and giants along the track, and for what fills the sky between the rides.</summary>
+    public static Sight Large { get; } = new(Body: 1000, Detail: 300);
 
     /// <summary>For rides and set pieces. The stretches are streamed in further ahead than this.</summary>
-    public static Sight Distant { get; } = new(Body: 1550, Detail: 520);
+    public static Sight Distant { get; } = new(Body: 1480, Detail: 520);
 }

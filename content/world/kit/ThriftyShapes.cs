@@ -133,6 +133,20 @@ internal static class ThriftyShapes
                 stripes
             );
 
+    /// <summary>A skin over rings of as many corners each, which the caller adds by ring and by degrees round it.</summary>
+    public static void Loft(this Pen pen, int rings, int sides, Func<int, float, int> addCorner)
+    {
+        int[] corners =
+        [
+            .. Enumerable.Range(0, rings * sides).Select(i => addCorner(i / sides, i % sides * 360f / sides)),
+        ];
+        for (int i = sides; i < corners.Length; i++)
+        {
+            int next = i - i % sides + (i + 1) % sides;
+            pen.Join(corners[i - sides], corners[next - sides], corners[next], corners[i]);
+        }
+    }
+
     /// <summary>A pipe through the points of an outline in the XY plane.</summary>
     public static void Wire(this Pen pen, IEnumerable<Vector2> points, float radius, int sides = 4) =>
         pen.Tube([.. points.Select(point => new Vector3(point, 0))], radius, sides);

@@ -12,7 +12,7 @@ internal sealed class Workshop(Theme theme)
     private const int IslandSides = 14;
     private const int IsletSides = 10;
 
-    /// <summary>The bearings at which plants frame an attraction without hiding it.</summary>
+    /// <summary>The bearings at which plants frame an attraction without hiding it. Only the first plant shows from afar.</summary>
     private static readonly float[] PlantBearings = [-92, 96, 42, -38];
 
     private readonly Dictionary<(Model, int), SceneObject> _islands = [];
@@ -84,9 +84,9 @@ internal sealed class Workshop(Theme theme)
         foreach ((int i, float bearing) in PlantBearings.Index())
         {
             bool isInFront = MathF.Abs(bearing) < 90;
-            Pen spot = rig.Pen.At(Arrangements.Bearing(bearing, IslandRadius - 11));
+            Pen spot = (i == 0 ? rig.Pen : rig.Pen.Fine()).At(Arrangements.Bearing(bearing, IslandRadius - 11));
             Setting.Plants[(i + rig.Theme.Livery) % Setting.Plants.Length](
-                isInFront ? spot.Fine().Scaled(0.8f) : spot.Scaled(1.35f),
+                spot.Scaled(isInFront ? 0.8f : 1.35f),
                 theme
             );
         }

@@ -22,7 +22,7 @@ internal static class Depths
     private const float GridSpacing = 125;
     private const float GridReach = Cell * 5;
 
-    public static void Clouds(Stretch stretch)
+    public static void CloudLayer(Stretch stretch)
     {
         Chance chance = stretch.Chance;
         var drawing = new MeshBuilder();
@@ -34,10 +34,10 @@ internal static class Depths
                 + Direction.Down * chance.Between(90, 130);
             stretch.Workshop.Stamp(
                 drawing.Pen.At(place).Turned(0, chance.Between(60, 120), 0).Scaled(1.1f + gap / 350),
-                World.Clouds.Cumulus
+                Clouds.Cumulus
             );
         }
-        stretch.Object.AddChild("Clouds").ShowSorted(drawing.ToMesh(), Sight.Filler);
+        stretch.Object.AddChild("Clouds").ShowSorted(drawing.ToMesh(), Sight.Large);
     }
 
     public static void Sea(Stretch stretch)

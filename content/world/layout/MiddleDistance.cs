@@ -1,4 +1,3 @@
-using Hoverfair.Content.Track;
 using Hoverfair.Engine.Graphics;
 
 namespace Hoverfair.Content.World;
@@ -34,13 +33,7 @@ internal static class MiddleDistance
                 Put(stretch, workshop.Island(stretch.Setting.Landmark), x, near, Grand);
             else
                 Put(stretch, workshop.NextAttraction(), x, near, Near);
-            Put(
-                stretch,
-                workshop.WildIsland(livery: stretch.Index * 2 + i).SeenWithin(Sight.Filler),
-                x,
-                opposite,
-                Wild
-            );
+            Put(stretch, workshop.WildIsland(livery: stretch.Index * 2 + i).SeenWithin(Sight.Large), x, opposite, Wild);
             Put(stretch, workshop.NextAttraction(), x, opposite, Far);
         }
     }
@@ -64,7 +57,7 @@ internal static class MiddleDistance
             Vector3 place = stretch.Beside(x, side, Radius, gap.Draw(chance)) + Direction.Up * height.Draw(chance);
             Model floater = chance.Pick(stretch.Setting.Floaters);
             stretch.Put(
-                stretch.Workshop.Loose(floater, livery: turn).SeenWithin(Sight.Filler),
+                stretch.Workshop.Loose(floater, livery: turn).SeenWithin(Sight.Large),
                 place,
                 Stretch.Facing(side, inwards: 20),
                 chance.Between(0.8f, 1.1f)

@@ -44,7 +44,7 @@ internal static class Overheads
         foreach ((int i, float x) in stretch.Every(HoopSpacing).Index().Skip(1))
         {
             (Vector3 middle, float scale) = Fit(stretch, x, depth: 18);
-            stretch.Workshop.Stamp(stretch.PenAt(middle).Scaled(scale), hoop, livery: i);
+            stretch.Workshop.Stamp(stretch.PenAt(middle, sight: Sight.Large).Scaled(scale), hoop, livery: i);
         }
     }
 
@@ -70,13 +70,17 @@ internal static class Overheads
         Vector3[] inner = [.. axis.Select((place, i) => place.Middle + Around(i, radius - Gauge / 2))];
         Vector3[] outer = [.. axis.Select((place, i) => place.Middle + Around(i, radius + Gauge / 2))];
 
-        Pen pen = stretch.PenFor(inner[0].X).Lit(stretch.Theme);
+        Pen pen = stretch.PenFor(inner[0].X, Sight.Large).Lit(stretch.Theme);
         pen.Painted(stretch.Theme.Palette.Second).Tube(inner, 2.2f, 4);
         pen.Painted(stretch.Theme.Festive(4)).Tube(outer, 2.2f, 4);
         for (int i = 0; i <= Steps; i++)
             pen.Painted(stretch.Theme.Palette.Light).Rod(inner[i], outer[i], 1.2f, 3);
         foreach (Index end in (Index[])[0, ^1])
-            stretch.PenAt((inner[end] + outer[end]) / 2).Glowing(0.6f).Painted(Paints.Gold).Star(Gauge * 0.7f);
+            stretch
+                .PenAt((inner[end] + outer[end]) / 2, sight: Sight.Large)
+                .Glowing(0.6f)
+                .Painted(Paints.Gold)
+                .Star(Gauge * 0.7f);
 
         static Vector3 Around(int step, float distance)
         {

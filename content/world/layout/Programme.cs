@@ -9,7 +9,7 @@ internal static class Programme
         Promenade,
         Parade,
         Tunnel,
-        Verges.Giants,
+        Verges.GiantAvenue,
         Market,
         Overheads.Corkscrew,
         Garden,
@@ -33,41 +33,41 @@ internal static class Programme
 
     private static void Promenade(Stretch stretch)
     {
-        Verges.Lamps(stretch);
+        Verges.LampRows(stretch);
         Overheads.Bunting(stretch);
-        Verges.Islets(stretch, sightShare: 0.6f);
+        Verges.Islets(stretch, sideshowShare: 0.6f);
     }
 
     private static void Parade(Stretch stretch)
     {
         Verges.Flags(stretch);
         Verges.Grandstands(stretch, stretch.X(0.3f), stretch.X(0.7f));
-        Verges.Lights(stretch, Lights.Spotlight);
+        Verges.LightPair(stretch, Lights.Spotlight);
     }
 
     private static void Tunnel(Stretch stretch)
     {
         Overheads.Tunnel(stretch, stretch.Setting.Hoops[0]);
-        Verges.Lights(stretch, Lights.Torch);
+        Verges.LightPair(stretch, Lights.Torch);
     }
 
     private static void Market(Stretch stretch)
     {
         Overheads.Bunting(stretch);
-        Verges.Islets(stretch, sightShare: 1);
-        Verges.Lights(stretch, Lights.Spotlight);
+        Verges.Islets(stretch, sideshowShare: 1);
+        Verges.LightPair(stretch, Lights.Spotlight);
     }
 
     private static void Garden(Stretch stretch)
     {
-        Verges.Islets(stretch, sightShare: 0.15f);
-        Verges.Lights(stretch, Lights.Torch);
+        Verges.Islets(stretch, sideshowShare: 0.15f);
+        Verges.LightPair(stretch, Lights.Torch);
     }
 
     private static void Gateway(Stretch stretch)
     {
         Overheads.Gateway(stretch);
-        Verges.Lamps(stretch, share: 0.5f);
+        Verges.LampRows(stretch, share: 0.5f);
     }
 
     /// <summary>Open sky, full of the theme's floaters.</summary>
@@ -78,8 +78,8 @@ internal static class Programme
 
     private static void Boulevard(Stretch stretch)
     {
-        Verges.Lamps(stretch);
-        Verges.Islets(stretch, sightShare: 0.4f);
+        Verges.LampRows(stretch);
+        Verges.Islets(stretch, sideshowShare: 0.4f);
     }
 
     private static void Finish(Stretch stretch) =>

@@ -16,9 +16,9 @@ internal sealed class Stretch(Course course, Workshop workshop, int index, float
     public const float Oncoming = -90;
 
     /// <summary>Short batches let the renderer leave out what is behind the camera or too far ahead.</summary>
-    private const float BatchLength = 280;
+    private const float BatchLength = 185;
 
-    private readonly SortedDictionary<int, MeshBuilder> _batches = [];
+    private readonly OrderedDictionary<(int Place, Sight Sight), MeshBuilder> _batches = [];
 
     public static IReadOnlyList<Side> Sides { get; } = [Side.Left, Side.Right];
 
@@ -71,14 +71,16 @@ internal sealed class Stretch(Course course, Workshop workshop, int index, float
         );
     }
 
-    /// <summary>A pen in the world's space that draws into the batch for an X.</summary>
-    public Pen PenFor(float x)
+    /// <summary>A pen in the world's space that draws into the batch for an X; by default that of the small things.</summary>
+    public Pen PenFor(float x, Sight? sight = null)
     {
-        int batch = (int)((x - from) / (to - from) * MathF.Round((to - from) / BatchLength));
+        int place = (int)((x - from) / (to - from) * MathF.Round((to - from) / BatchLength));
+        (int, Sight) batch = (place, sight ?? Sight.Verge);
         return (_batches.TryGetValue(batch, out MeshBuilder? drawing) ? drawing : _batches[batch] = new()).Pen;
     }
 
-    public Pen PenAt(Vector3 place, float yaw = Oncoming) => PenFor(place.X).At(place).Turned(0, yaw, 0);
+    public Pen PenAt(Vector3 place, float yaw = Oncoming, Sight? sight = null) =>
+        PenFor(place.X, sight).At(place).Turned(0, yaw, 0);
 
     public void Put(SceneObject model, Vector3 place, float yaw = Oncoming, float scale = 1)
     {
@@ -89,8 +91,8 @@ internal sealed class Stretch(Course course, Workshop workshop, int index, float
     /// <summary>Shows all that has been drawn.</summary>
     public SceneObject Finish()
     {
-        foreach (MeshBuilder batch in _batches.Values)
-            Object.AddChild("Batch").ShowSorted(batch.ToMesh(), Sight.Verge);
+        foreach (((_, Sight sight), MeshBuilder batch) in _batches)
+            Object.AddChild("Batch").ShowSorted(batch.ToMesh(), sight);
         return Object;
     }
 }

@@ -15,7 +15,7 @@ internal static class Verges
     private const float IsletGap = 12;
 
     /// <summary>A row of lamps on either side, with garlands from each to the next, along a share of the stretch.</summary>
-    public static void Lamps(Stretch stretch, float share = 1)
+    public static void LampRows(Stretch stretch, float share = 1)
     {
         foreach (Side side in Stretch.Sides)
         {
@@ -29,7 +29,7 @@ internal static class Verges
             foreach ((int i, Vector3 foot) in feet.Index())
             {
                 stretch.Workshop.Stamp(Plinth(stretch, foot), stretch.Setting.Lamp, livery: i % 2 * 3);
-                Vector3 up = Direction.Up * (World.Lamps.Height - 3);
+                Vector3 up = Direction.Up * (Lamps.Height - 3);
                 if (i > 0)
                     Banners.Garland(
                         stretch.PenFor(foot.X).Fine(),
@@ -61,8 +61,8 @@ internal static class Verges
         }
     }
 
-    /// <summary>A pair of lights just ahead of the checkpoint.</summary>
-    public static void Lights(Stretch stretch, Model light)
+    /// <summary>A pair of lights beside the checkpoint that ends the stretch.</summary>
+    public static void LightPair(Stretch stretch, Model light)
     {
         foreach (Side side in Stretch.Sides)
         {
@@ -72,15 +72,15 @@ internal static class Verges
         }
     }
 
-    /// <summary>Islets on both sides in turn; the share says how many carry a sight rather than plants alone.</summary>
-    public static void Islets(Stretch stretch, float sightShare)
+    /// <summary>Islets on both sides in turn; the share says how many carry a sideshow rather than plants alone.</summary>
+    public static void Islets(Stretch stretch, float sideshowShare)
     {
         Chance chance = stretch.Chance;
         foreach ((int i, float along) in stretch.Every(IsletSpacing / 2).Index())
         {
             Side side = Stretch.Sides[i % 2];
-            bool hasSight = chance.Value() < sightShare;
-            float radius = hasSight ? chance.Between(21, 25) : chance.Between(14, 19);
+            bool hasSideshow = chance.Value() < sideshowShare;
+            float radius = hasSideshow ? chance.Between(21, 25) : chance.Between(14, 19);
             Vector3 top = stretch.Beside(
                 along + chance.Between(-12, 12),
                 side,
@@ -93,14 +93,14 @@ internal static class Verges
                 stretch,
                 pen.Scaled((int)side, 1, 1),
                 radius,
-                hasSight,
+                hasSideshow,
                 turn: stretch.Index * 7 + i / 2 + i % 2 * 2
             );
         }
     }
 
     /// <summary>An avenue of the theme's plants, several times their usual size.</summary>
-    public static void Giants(Stretch stretch)
+    public static void GiantAvenue(Stretch stretch)
     {
         const float Radius = 26;
         Prop[] plants = stretch.Setting.Plants;
@@ -109,7 +109,8 @@ internal static class Verges
             Side side = Stretch.Sides[i % 2];
             Pen pen = stretch.PenAt(
                 stretch.Beside(x, side, Radius, IsletGap) + Direction.Down * 16,
-                Stretch.Facing(side, inwards: 15)
+                Stretch.Facing(side, inwards: 15),
+                Sight.Large
             );
             stretch.Workshop.StampIslet(pen, Radius, livery: i);
             stretch.Workshop.Stamp(
@@ -148,15 +149,15 @@ internal static class Verges
         return pen;
     }
 
-    private static void Furnish(Stretch stretch, Pen pen, float radius, bool hasSight, int turn)
+    private static void Furnish(Stretch stretch, Pen pen, float radius, bool hasSideshow, int turn)
     {
         (Setting setting, Workshop workshop) = (stretch.Setting, stretch.Workshop);
         Prop plant = setting.Plants[turn % setting.Plants.Length];
-        if (hasSight)
+        if (hasSideshow)
         {
             workshop.Stamp(
                 pen.At(radius * 0.18f, 0, 2).Scaled(radius / 19),
-                setting.Sights[turn % setting.Sights.Length],
+                setting.Sideshows[turn % setting.Sideshows.Length],
                 livery: turn
             );
             workshop.Stamp(pen.At(-radius * 0.56f, 0, -radius * 0.36f).Scaled(1.1f), plant, livery: turn + 2);

@@ -1,4 +1,3 @@
-using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Shaping;
 
 namespace Hoverfair.Content.World;
@@ -16,6 +15,16 @@ internal static class Clouds
         new(-44, -2, 11),
     ];
 
+    private static readonly Vector2[] Profile =
+    [
+        new(0, -0.3f),
+        new(0.85f, -0.2f),
+        new(1, 0.2f),
+        new(0.82f, 0.64f),
+        new(0.45f, 0.92f),
+        new(0, 1.02f),
+    ];
+
     public static void Cumulus(Pen pen, Theme theme)
     {
         Color top = theme.Atmosphere.CloudColor;
@@ -27,28 +36,12 @@ internal static class Clouds
     /// <summary>A ball with a flattened foot, which takes the colour of the sky below it.</summary>
     private static void Puff(Pen pen, Color foot, Color top, int sides)
     {
-        ReadOnlySpan<Vector2> profile =
-        [
-            new(0, -0.3f),
-            new(0.85f, -0.2f),
-            new(1, 0.2f),
-            new(0.82f, 0.64f),
-            new(0.45f, 0.92f),
-            new(0, 1.02f),
-        ];
-        int previous = 0;
-        for (int ring = 0; ring < profile.Length; ring++)
+        pen.Loft(Profile.Length, sides, AddCorner);
+
+        int AddCorner(int ring, float degrees)
         {
-            Pen tinted = pen.Painted(Color.Blend(foot, top, Scalar.Share(-0.3f, 0.65f, profile[ring].Y)));
-            int first = 0;
-            for (int side = 0; side < sides; side++)
-            {
-                Vector3 point = Arrangements.Bearing(side * 360f / sides, profile[ring].X, profile[ring].Y);
-                first = tinted.Corner(point, point) - side;
-            }
-            for (int side = 0; ring > 0 && side < sides; side++)
-                pen.Join(previous + side, previous + (side + 1) % sides, first + (side + 1) % sides, first + side);
-            previous = first;
+            Vector3 point = Arrangements.Bearing(degrees, Profile[ring].X, Profile[ring].Y);
+            return pen.Painted(Color.Blend(foot, top, Scalar.Share(-0.3f, 0.65f, point.Y))).Corner(point, point);
         }
     }
 }

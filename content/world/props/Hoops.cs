@@ -35,10 +35,14 @@ internal static class Hoops
     public static void Balloons(Pen pen, Theme theme)
     {
         for (int i = 0; i < 16; i++)
-            pen.At(new Vector3(Outlines.Polar(Clearance + 7, i * 13.6f - 12), 0))
+        {
+            // From afar only the coarse ball shows, which the fine one hides from nearby.
+            Pen balloon = pen.At(new Vector3(Outlines.Polar(Clearance + 7, i * 13.6f - 12), 0))
                 .Glowing(0.4f)
-                .Painted(theme.Festive(i))
-                .Ball(6.8f, 10);
+                .Painted(theme.Festive(i));
+            balloon.Ball(6.1f, 6);
+            balloon.Fine().Ball(6.8f, 10);
+        }
     }
 
     /// <summary>A showman's ring of stripes, bulbs and stars.</summary>

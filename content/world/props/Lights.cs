@@ -24,7 +24,7 @@ internal static class Lights
         fire.With(
                 new PointLight
                 {
-                    Color = flame.Darker(0.6f),
+                    Color = flame.Darker(0.3f),
                     Intensity = 1.5f,
                     Range = Reach(rig.Theme),
                     HaloSize = rig.Theme.IsNight ? 20 : 11,
@@ -33,29 +33,31 @@ internal static class Lights
             .With(new FlickerLight());
     }
 
-    /// <summary>A searchlight that sweeps the sky, on wiring that has seen better days.</summary>
+    /// <summary>A spotlight that swings to and fro, on wiring that has seen better days.</summary>
     public static void Spotlight(Rig rig)
     {
         Color beam = rig.Theme.IsNight ? rig.Colors.Main.Lighter(0.4f) : Paints.Lamplight;
         rig.Pen.Banded(1.6f, 1, GantryHeight - 2, 6, 5, rig.Colors.Dark, Paints.Gold);
-        Rig head = rig.Part("Head", new(0, GantryHeight, 0), new(50, 0, 0))
+        Rig head = rig.Part("Head", new(0, GantryHeight, 0), new(72, 0, 0))
             .Swaying(5, new JointPose(Turn: new(0, 0, 22)));
         head.Pen.Painted(rig.Colors.Dark).Lathe([new(0, -4), new(2.6f, -3), new(4.2f, 3)], 8);
-        head.Pen.At(0, 3, 0).Glowing().Painted(beam).Scaled(1, 0.3f, 1).Dome(4.2f, 8);
-        head.Part("Bulb", new(0, 4.5f, 0))
+        // The lens has no glow of its own: the bulb lights it, so it goes dull when the bulb fails.
+        head.Pen.At(0, 3, 0).Painted(beam.Darker(0.4f)).Scaled(1, 0.3f, 1).Dome(4.2f, 8);
+        head.Part("Bulb", new(0, 5.5f, 0))
             .With(
                 new PointLight
                 {
-                    Color = beam.Darker(0.7f),
-                    Intensity = 2,
+                    Color = beam,
+                    Intensity = 1.3f,
                     Range = Reach(rig.Theme),
-                    HaloSize = rig.Theme.IsNight ? 24 : 11,
+                    HaloSize = rig.Theme.IsNight ? 30 : 16,
                 }
             )
             .With(
                 new SpotLightFlicker
                 {
                     flickerInterval = 1.1f,
+                    minIntensity = 0.25f,
                     PowerLossEnable = true,
                     sparks = Sparks(),
                 }
@@ -63,7 +65,7 @@ internal static class Lights
     }
 
     /// <summary>By day a lamp stops short of the road, which is bright enough.</summary>
-    private static float Reach(Theme theme) => theme.IsNight ? 80 : 26;
+    private static float Reach(Theme theme) => theme.IsNight ? 58 : 24;
 
     private static ParticleEmitter Sparks() =>
         new SceneObject("Sparks").Add(

@@ -19,28 +19,26 @@ internal static class Sweets
     {
         const int Stripes = 12;
         const float Curl = 26;
-        ReadOnlySpan<Vector2> section = [new(0, 0.24f), new(0.4f, 0.22f), new(0.75f, 0.17f), new(1, 0), new(0, -0.24f)];
+        Vector2[] section = [new(0, 0.24f), new(0.4f, 0.22f), new(0.75f, 0.17f), new(1, 0), new(0, -0.24f)];
         foreach ((int i, Pen sector) in pen.Glowing(0.35f).Radiating(Stripes))
         {
             Pen stripe = sector.Painted(i % 2 == 0 ? theme.Palette.Strong(i / 2 % 2) : theme.Palette.Light);
-            int previous = 0;
-            for (int ring = 0; ring < section.Length; ring++)
-            {
-                int first = stripe.Corner(
-                    Point(section[ring], ring * Curl),
-                    Point(section[ring], ring * Curl) * new Vector3(1, 1, 9)
-                );
-                stripe.Corner(
-                    Point(section[ring], ring * Curl + 360f / Stripes),
-                    Point(section[ring], ring * Curl) * new Vector3(1, 1, 9)
-                );
-                if (ring > 0)
-                    stripe.Join(previous, previous + 1, first + 1, first);
-                previous = first;
-            }
+            (int Left, int Right)[] rungs =
+            [
+                .. section.Select((_, ring) => (AddCorner(stripe, ring, 0), AddCorner(stripe, ring, 1))),
+            ];
+            for (int ring = 1; ring < rungs.Length; ring++)
+                stripe.Join(rungs[ring - 1].Left, rungs[ring - 1].Right, rungs[ring].Right, rungs[ring].Left);
         }
 
-        static Vector3 Point(Vector2 place, float degrees) => new(Outlines.Polar(place.X, degrees), place.Y);
+        int AddCorner(Pen stripe, int ring, int edge)
+        {
+            var point = new Vector3(
+                Outlines.Polar(section[ring].X, ring * Curl + edge * 360f / Stripes),
+                section[ring].Y
+            );
+            return stripe.Corner(point, point with { Z = point.Z * 9 });
+        }
     }
 
     public static void Cane(Pen pen, Theme theme)

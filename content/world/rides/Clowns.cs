@@ -66,28 +66,18 @@ internal static class Clowns
     private static void Face(Pen pen, float radius, float height)
     {
         const int Rings = 8;
-        int previous = 0;
-        for (int ring = 0; ring <= Rings; ring++)
+        const float Depth = 24;
+        pen.Loft(Rings + 1, FaceSides, AddCorner);
+
+        int AddCorner(int ring, float degrees)
         {
-            Vector2 section = Outlines.Polar(1, 180 - ring * 360f / Rings);
+            (Vector2 section, Vector2 outward) = (
+                Outlines.Polar(1, 180 - ring * 360f / Rings),
+                Outlines.Polar(1, degrees)
+            );
             float share = (section.X + 1) / 2;
-            int first = 0;
-            for (int side = 0; side < FaceSides; side++)
-            {
-                Vector2 outward = Outlines.Polar(1, side * 360f / FaceSides);
-                Vector2 point =
-                    outward * float.Lerp(Hoops.Clearance + 3, radius, share) + new Vector2(0, height * share);
-                first =
-                    pen.Corner(new Vector3(point, section.Y * 24), new Vector3(outward * section.X, section.Y)) - side;
-            }
-            for (int side = 0; ring > 0 && side < FaceSides; side++)
-                pen.Join(
-                    previous + side,
-                    previous + (side + 1) % FaceSides,
-                    first + (side + 1) % FaceSides,
-                    first + side
-                );
-            previous = first;
+            Vector2 point = outward * float.Lerp(Hoops.Clearance + 3, radius, share) + new Vector2(0, height * share);
+            return pen.Corner(new Vector3(point, section.Y * Depth), new Vector3(outward * section.X, section.Y));
         }
     }
 

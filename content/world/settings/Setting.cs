@@ -10,7 +10,7 @@ internal sealed record Setting
     public required Prop[] Plants { get; init; }
 
     /// <summary>Stalls and ornaments for the islets beside the track.</summary>
-    public required Prop[] Sights { get; init; }
+    public required Prop[] Sideshows { get; init; }
 
     /// <summary>The rings of the tunnels, one kind to a tunnel.</summary>
     public required Prop[] Hoops { get; init; }
@@ -30,7 +30,7 @@ internal sealed record Setting
     /// <summary>The set piece that the track runs through.</summary>
     public Model Gateway { get; init; } = GreatWheel.Build;
 
-    public Action<Stretch> Below { get; init; } = Depths.Clouds;
+    public Action<Stretch> Below { get; init; } = Depths.CloudLayer;
 
     /// <summary>How far below the course there is a floor, if there is one.</summary>
     public float? FloorDepth { get; init; }

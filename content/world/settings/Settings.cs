@@ -8,7 +8,7 @@ internal static class Settings
         Footing = Footings.Crag,
         Lamp = Lamps.Globe,
         Plants = [Plants.Tree, Plants.Flower, Plants.Blossom, Plants.Poplar, Plants.Flower],
-        Sights = [Plants.Toadstool, Stalls.Hut, Stalls.Balloons, Stalls.Tent],
+        Sideshows = [Plants.Toadstool, Stalls.Hut, Stalls.Balloons, Stalls.Tent],
         Hoops = [Hoops.Rainbow, Hoops.Balloons],
         Attractions = [Carousel.Build, Windmill.Build, TeaCups.Build, BigTop.Build, Towers.HelterSkelter],
         Landmark = Windmill.Build,
@@ -22,7 +22,7 @@ internal static class Settings
         Footing = Footings.Crag,
         Lamp = Lamps.Globe,
         Plants = [Plants.Tree, Stalls.Balloons, Plants.Poplar],
-        Sights = [Stalls.Booth, Stalls.Tent, Stalls.Balloons],
+        Sideshows = [Stalls.Booth, Stalls.Tent, Stalls.Balloons],
         Hoops = [Hoops.Balloons, Hoops.Marquee],
         Attractions =
         [
@@ -47,7 +47,7 @@ internal static class Settings
         Footing = Footings.Cupcake,
         Lamp = Lamps.Globe,
         Plants = [Sweets.Lollipop, Sweets.Cane, Sweets.IceCream],
-        Sights = [Sweets.Muffin, Stalls.Booth, Sweets.Gumdrops, Sweets.Lollipop],
+        Sideshows = [Sweets.Muffin, Stalls.Booth, Sweets.Gumdrops, Sweets.Lollipop],
         Hoops = [Hoops.Doughnut, Hoops.Rainbow],
         Attractions =
         [
@@ -70,7 +70,7 @@ internal static class Settings
         Footing = Footings.Jetty,
         Lamp = Lamps.Lantern,
         Plants = [Plants.Palm, Stalls.Parasol, Plants.Palm],
-        Sights = [Stalls.Hut, Stalls.Booth, Stalls.Parasol],
+        Sideshows = [Stalls.Hut, Stalls.Booth, Stalls.Parasol],
         Hoops = [Hoops.Marquee, Hoops.Balloons],
         Attractions =
         [
@@ -94,7 +94,7 @@ internal static class Settings
         Footing = Footings.Crag,
         Lamp = Lamps.Lantern,
         Plants = [Plants.DeadTree, Figurines.Pumpkin, Plants.DeadTree, Plants.Toadstool],
-        Sights = [Figurines.Pumpkin, Figurines.Graves, Stalls.Tent],
+        Sideshows = [Figurines.Pumpkin, Figurines.Graves, Stalls.Tent],
         Hoops = [Hoops.Cobweb, Hoops.Marquee],
         Attractions =
         [
@@ -118,7 +118,7 @@ internal static class Settings
         Footing = Footings.Glacier,
         Lamp = Lamps.Lantern,
         Plants = [Plants.Fir, Plants.Fir, Figurines.Crystals],
-        Sights = [Figurines.Snowman, Stalls.Hut, Figurines.Presents],
+        Sideshows = [Figurines.Snowman, Stalls.Hut, Figurines.Presents],
         Hoops = [Hoops.Wreath, Hoops.Snowflake],
         Attractions =
         [
@@ -141,7 +141,7 @@ internal static class Settings
         Footing = Footings.Saucer,
         Lamp = Lamps.Tube,
         Plants = [Plants.Palm, Figurines.NeonStar, Figurines.Crystals],
-        Sights = [Figurines.NeonBolt, Figurines.Speaker, Figurines.NeonHeart, Stalls.Booth],
+        Sideshows = [Figurines.NeonBolt, Figurines.Speaker, Figurines.NeonHeart, Stalls.Booth],
         Hoops = [Hoops.NeonRing, Hoops.NeonHexagon],
         Attractions =
         [
