@@ -18,6 +18,14 @@ internal static class Cutouts
             .Range(0, count)
             .Select(i => (i, pen.At((i + chance.Between(0.15f, 0.85f)) * FullTurn / count, 0, 0)));
 
+    /// <summary>Leaves out the places near where the track meets the horizon, so that traps show against plain sky.</summary>
+    public static IEnumerable<(int Index, Pen Pen)> Aside(
+        this IEnumerable<(int Index, Pen Pen)> places,
+        float degrees
+    ) => places.Where(place => place.Pen.DegreesOffTrack() > degrees);
+
+    public static float DegreesOffTrack(this Pen pen) => MathF.Abs(pen.Placement.Translation.X - Ahead);
+
     /// <summary>A convex shape that fades from the pen's colour at its top to another at the pen's height.</summary>
     public static void Fading(this Pen pen, Color foot, params Vector2[] outline)
     {

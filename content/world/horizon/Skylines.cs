@@ -19,7 +19,7 @@ internal static class Skylines
         workshop.Setting.Vista(pen, theme);
 
         Model[] rides = [workshop.Setting.Landmark, .. workshop.Setting.Attractions];
-        foreach ((int i, Pen place) in pen.Painted(theme.Land.Distance).Scattered(Rides, chance))
+        foreach ((int i, Pen place) in pen.Painted(theme.Land.Distance).Scattered(Rides, chance).Aside(14))
             place
                 .At(0, 0.5f, 0)
                 .Scaled(DegreesPerUnit * chance.Between(0.8f, 1.2f))
@@ -31,7 +31,7 @@ internal static class Skylines
     private static void Bank(Pen pen, Atmosphere air, Chance chance)
     {
         foreach (
-            (_, Pen place) in pen.Painted(Color.Blend(air.Horizon, air.CloudColor, 0.6f)).Scattered(BankPuffs, chance)
+            (_, Pen place) in pen.Painted(Color.Blend(air.Horizon, air.CloudColor, 0.4f)).Scattered(BankPuffs, chance)
         )
             place
                 .At(0, -0.1f, 0)

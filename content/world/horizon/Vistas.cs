@@ -34,7 +34,7 @@ internal static class Vistas
     {
         var chance = new Chance(2);
         Color shade = Color.Blend(theme.Atmosphere.Horizon, theme.Atmosphere.Zenith, 0.08f);
-        foreach ((_, Pen heap) in pen.Painted(Color.White).Scattered(11, chance))
+        foreach ((_, Pen heap) in pen.Painted(Color.White).Scattered(11, chance).Aside(16))
         {
             foreach (
                 Vector3 puff in (Vector3[])
@@ -63,11 +63,10 @@ internal static class Vistas
     {
         var chance = new Chance(3);
         Color haze = theme.Atmosphere.Horizon;
-        foreach ((int i, Pen place) in pen.Scattered(22, chance))
+        foreach ((int i, Pen place) in pen.Scattered(22, chance).Aside(20))
         {
             Pen hill = place.Scaled(chance.Between(6, 8), chance.Between(6, 11), 1);
-            hill.Painted(Color.Blend(i % 3 == 0 ? theme.Land.Rock : theme.Festive(i).Darker(0.1f), haze, 0.2f))
-                .Fading(haze, Outlines.Arc(1, 0, 180, 20));
+            hill.Painted(Color.Blend(theme.Festive(i % 2 * 3), haze, 0.1f)).Fading(haze, Outlines.Arc(1, 0, 180, 20));
             Pen icing = hill.Painted(theme.Palette.Light);
             icing.Plate(Outlines.Arc(1.01f, 48, 132, 10));
             foreach ((int drip, Pen spot) in icing.At(0, 0.76f, 0).Row(5, 0.265f))
@@ -127,7 +126,7 @@ internal static class Vistas
         Aurora(pen.Heavenly().Painted(Color.Hex(0xFFA8F0).WithAlpha(0.4f)), height: 17, phase: 2);
         var chance = new Chance(6);
         Color haze = theme.Atmosphere.Horizon;
-        foreach ((_, Pen place) in pen.Scattered(36, chance))
+        foreach ((_, Pen place) in pen.Scattered(36, chance).Aside(20))
         {
             Pen peak = place.Scaled(chance.Between(8, 12), chance.Between(5, 10.5f), 1);
             peak.Painted(theme.Land.Distance.Lighter(0.2f)).Fading(haze, new(-1, 0), new(0.2f, 0), new(0, 1));
@@ -146,8 +145,8 @@ internal static class Vistas
         foreach ((int i, Pen place) in pen.Painted(theme.Land.Distance).Scattered(120, chance))
         {
             // The towers duck where the sun stands.
-            float fromSun = MathF.Abs(place.Placement.Translation.X - Cutouts.Ahead);
-            float height = chance.Between(3, 10) * Scalar.Blend(0.45f, 1, fromSun / 24);
+
+            float height = chance.Between(3, 10) * Scalar.Blend(0.45f, 1, place.DegreesOffTrack() / 24);
             place.Fading(
                 theme.Atmosphere.Horizon.Darker(0.15f),
                 new(-1.3f, 0),

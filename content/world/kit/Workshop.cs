@@ -28,8 +28,9 @@ internal sealed class Workshop(Theme theme)
     public SceneObject Island(Model attraction, int livery = 0) =>
         Made(
                 _islands,
-                (attraction, livery % theme.Liveries),
-                () => Rig.Build(NameOf(attraction), theme.Recoloured(livery), rig => Furnish(rig, attraction))
+                attraction,
+                livery,
+                colours => Rig.Build(NameOf(attraction), colours, rig => Furnish(rig, attraction))
             )
             .Copy();
 
@@ -44,34 +45,34 @@ internal sealed class Workshop(Theme theme)
     public SceneObject WildIsland(int livery) => Loose(Wilderness, livery);
 
     public SceneObject Loose(Model model, int livery = 0) =>
-        Made(_models, (model, livery % theme.Liveries), () => Rig.Build(NameOf(model), theme.Recoloured(livery), model))
-            .Copy();
+        Made(_models, model, livery, colours => Rig.Build(NameOf(model), colours, model)).Copy();
 
     public void Stamp(Pen pen, Prop prop, int livery = 0) =>
-        pen.Stamp(
-            Made(
-                _props,
-                (prop, livery % theme.Liveries),
-                () => MeshBuilder.Build(fresh => prop(fresh, theme.Recoloured(livery)))
-            )
-        );
+        pen.Stamp(Made(_props, prop, livery, colours => MeshBuilder.Build(fresh => prop(fresh, colours))));
 
     /// <summary>Draws a small island with its top at the pen.</summary>
     public void StampIslet(Pen pen, float radius, int livery) => Stamp(pen.Scaled(radius), Islet, livery);
 
     private static string NameOf(Model model) => $"{model.Method.DeclaringType?.Name}.{model.Method.Name}";
 
-    private static TValue Made<TKey, TValue>(Dictionary<TKey, TValue> shelf, TKey key, Func<TValue> make)
-        where TKey : notnull => shelf.TryGetValue(key, out TValue? made) ? made : shelf[key] = make();
+    private TMade Made<TPlan, TMade>(
+        Dictionary<(TPlan, int), TMade> shelf,
+        TPlan plan,
+        int livery,
+        Func<Theme, TMade> make
+    )
+    {
+        (TPlan, int) key = (plan, livery % theme.Liveries);
+        return shelf.TryGetValue(key, out TMade? made) ? made : shelf[key] = make(theme.Recoloured(livery));
+    }
 
-    private void Islet(Pen pen, Theme livery) => Setting.Footing(pen, livery, IsletSides);
+    private void Islet(Pen pen, Theme colours) => Setting.Footing(pen, colours, IsletSides);
 
     private void Wilderness(Rig rig)
     {
         Islet(rig.Pen.Scaled(IslandRadius), rig.Theme);
-
         foreach ((int i, Pen spot) in rig.Pen.Around(3, IslandRadius * 0.45f))
-            Setting.Plants[(rig.Theme.Livery + i) % Setting.Plants.Length](
+            Setting.Plant(rig.Theme.Livery + i)(
                 spot.Turned(0, i * -120, 0).Scaled(2 + i * 0.6f),
                 rig.Theme.Recoloured(i)
             );
@@ -85,10 +86,7 @@ internal sealed class Workshop(Theme theme)
         {
             bool isInFront = MathF.Abs(bearing) < 90;
             Pen spot = (i == 0 ? rig.Pen : rig.Pen.Fine()).At(Arrangements.Bearing(bearing, IslandRadius - 11));
-            Setting.Plants[(i + rig.Theme.Livery) % Setting.Plants.Length](
-                spot.Scaled(isInFront ? 0.8f : 1.35f),
-                theme
-            );
+            Setting.Plant(rig.Theme.Livery + i)(spot.Scaled(isInFront ? 0.8f : 1.35f), theme);
         }
     }
 }

@@ -152,7 +152,7 @@ internal static class Verges
     private static void Furnish(Stretch stretch, Pen pen, float radius, bool hasSideshow, int turn)
     {
         (Setting setting, Workshop workshop) = (stretch.Setting, stretch.Workshop);
-        Prop plant = setting.Plants[turn % setting.Plants.Length];
+        Prop plant = setting.Plant(turn);
         if (hasSideshow)
         {
             workshop.Stamp(
@@ -167,7 +167,7 @@ internal static class Verges
         workshop.Stamp(pen.At(-radius * 0.2f, 0, -2).Scaled(radius / 13), plant, livery: turn);
         workshop.Stamp(
             pen.At(radius * 0.5f, 0, radius * 0.35f).Scaled(radius / 28),
-            setting.Plants[(turn + 1) % setting.Plants.Length],
+            setting.Plant(turn + 1),
             livery: turn + 1
         );
     }

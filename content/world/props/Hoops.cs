@@ -32,17 +32,18 @@ internal static class Hoops
             Clouds.Cumulus(side.At(Clearance + 28, -20, 0).Scaled(0.48f, 0.6f, 0.6f), theme);
     }
 
-    public static void Balloons(Pen pen, Theme theme)
+    public static void BalloonArch(Pen pen, Theme theme)
     {
-        for (int i = 0; i < 16; i++)
-        {
-            // From afar only the coarse ball shows, which the fine one hides from nearby.
-            Pen balloon = pen.At(new Vector3(Outlines.Polar(Clearance + 7, i * 13.6f - 12), 0))
-                .Glowing(0.4f)
-                .Painted(theme.Festive(i));
-            balloon.Ball(6.1f, 6);
-            balloon.Fine().Ball(6.8f, 10);
-        }
+        const int Count = 13;
+        Vector2[] knots = Outlines.Arc(Clearance + 9, -12, 192, Count - 1);
+        pen.Fine().Painted(theme.Palette.Light).Wire(knots, 0.25f, 3);
+        foreach ((int i, Vector2 knot) in knots.Index())
+            Balloons.Single(
+                pen.At(new Vector3(knot, 0)).Turned(0, 0, knot.X * -0.5f).Scaled(2.1f),
+                theme,
+                i,
+                sides: 14
+            );
     }
 
     /// <summary>A showman's ring of stripes, bulbs and stars.</summary>

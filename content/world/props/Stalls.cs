@@ -2,7 +2,7 @@ using Hoverfair.Engine.Shaping;
 
 namespace Hoverfair.Content.World;
 
-/// <summary>Small things that people have put up: stalls, huts, parasols, boats and balloons.</summary>
+/// <summary>Small things that people have put up: stalls, huts, parasols and boats.</summary>
 internal static class Stalls
 {
     private const int AwningStripes = 6;
@@ -61,18 +61,4 @@ internal static class Stalls
         paint.Painted(theme.Palette.Light).Sheet(new(1, 10, 0), new(1, 48, 0), new(-18, 10, 2));
         paint.Painted(theme.Palette.Main).Sheet(new(3, 10, 0), new(3, 42, 0), new(20, 10, 2));
     }
-
-    /// <summary>A bunch of balloons tied to the ground.</summary>
-    public static void Balloons(Pen pen, Theme theme)
-    {
-        for (int i = 0; i < 4; i++)
-        {
-            Vector3 knot = Arrangements.Bearing(i * 120, i == 0 ? 0 : 3.6f, i == 0 ? 19 : 12.5f + i);
-            pen.Fine().Painted(theme.Palette.Light).Rod(default, knot, 0.08f, 3);
-            Balloon(pen.At(knot).Painted(theme.Festive(i)).Glowing(theme.IsNight ? 0.7f : 0.25f));
-        }
-    }
-
-    private static void Balloon(Pen pen) =>
-        pen.Lathe([new(0, 0), new(2.1f, 1.9f), new(2.8f, 4), new(2, 6), new(0, 6.8f)], 8);
 }

@@ -34,4 +34,6 @@ internal sealed record Setting
 
     /// <summary>How far below the course there is a floor, if there is one.</summary>
     public float? FloorDepth { get; init; }
+
+    public Prop Plant(int turn) => Plants[turn % Plants.Length];
 }

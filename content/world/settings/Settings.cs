@@ -8,8 +8,8 @@ internal static class Settings
         Footing = Footings.Crag,
         Lamp = Lamps.Globe,
         Plants = [Plants.Tree, Plants.Flower, Plants.Blossom, Plants.Poplar, Plants.Flower],
-        Sideshows = [Plants.Toadstool, Stalls.Hut, Stalls.Balloons, Stalls.Tent],
-        Hoops = [Hoops.Rainbow, Hoops.Balloons],
+        Sideshows = [Plants.Toadstool, Stalls.Hut, Balloons.Bunch, Stalls.Tent],
+        Hoops = [Hoops.Rainbow, Hoops.BalloonArch],
         Attractions = [Carousel.Build, Windmill.Build, TeaCups.Build, BigTop.Build, Towers.HelterSkelter],
         Landmark = Windmill.Build,
         Floaters = [Floaters.HotAirBalloon, Floaters.Gulls],
@@ -21,9 +21,9 @@ internal static class Settings
     {
         Footing = Footings.Crag,
         Lamp = Lamps.Globe,
-        Plants = [Plants.Tree, Stalls.Balloons, Plants.Poplar],
-        Sideshows = [Stalls.Booth, Stalls.Tent, Stalls.Balloons],
-        Hoops = [Hoops.Balloons, Hoops.Marquee],
+        Plants = [Plants.Tree, Balloons.Bunch, Plants.Poplar, Plants.Tree, Plants.Poplar],
+        Sideshows = [Stalls.Booth, Stalls.Tent, Balloons.Bunch],
+        Hoops = [Hoops.BalloonArch, Hoops.Marquee],
         Attractions =
         [
             BigTop.Build,
@@ -71,7 +71,7 @@ internal static class Settings
         Lamp = Lamps.Lantern,
         Plants = [Plants.Palm, Stalls.Parasol, Plants.Palm],
         Sideshows = [Stalls.Hut, Stalls.Booth, Stalls.Parasol],
-        Hoops = [Hoops.Marquee, Hoops.Balloons],
+        Hoops = [Hoops.Marquee, Hoops.BalloonArch],
         Attractions =
         [
             FerrisWheel.Build,
