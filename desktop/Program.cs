@@ -1,3 +1,4 @@
+using Hoverfair.Content;
 using Hoverfair.Desktop;
 
-return CommandLine.Run(args, Launcher.Play);
+return CommandLine.Run(args, options => Launcher.Launch(HoverfairApp.Define, options));

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Hoverfair.Content;
 using Hoverfair.Engine.Storage;
 using Hoverfair.Sdk;
 
@@ -8,13 +7,13 @@ namespace Hoverfair.Desktop;
 /// <summary>Starts the game, plays it until the window is closed, and turns whatever prevents that into one line and an exit code.</summary>
 internal static class Launcher
 {
-    public static int Play(LaunchOptions options)
+    public static int Launch(Func<AppDefinition> define, LaunchOptions options)
     {
         Log.Level = options.LogLevel;
         using var log = new LogFile(options.DataFolder);
         try
         {
-            Play(HoverfairApp.Define, options);
+            Play(define, options);
             return 0;
         }
         catch (Exception failure) when (failure is StartFailure or StorageException or SettingsException)
