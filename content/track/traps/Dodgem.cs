@@ -9,12 +9,11 @@ internal sealed record Dodgem : MovingTrap
 
     protected override void Build(SceneObject stand, CrossSection road, FixtureSite site)
     {
-        // It turns short of the rails, so that it never pins a racer against one.
-        float travel = (road.Width - Size.X) / 2 - 5;
+        
         var middle = new Vector3(0, Size.Y / 2, 0);
         SceneObject car = AddStriker(stand, middle, pen => Draw(pen.At(-middle)));
         AddBox(car, Size);
-        Move(car, round => new TrapPose(middle with { X = travel * ToAndFro(round) }, Quaternion.Identity));
+        Shuttle(car, road.Width - Size.X, site.Deck.Rails);
     }
 
     private static void Draw(Pen pen)

@@ -13,12 +13,11 @@ internal sealed record Door : MovingTrap
     protected override void Build(SceneObject stand, CrossSection road, FixtureSite site)
     {
         stand.ShowStanding(pen => pen.Gantry(road.Width, TrackHeight, site.Theme));
-        // It turns short of the rails, so that it never pins a racer against one.
-        float travel = (road.Width - Size.X) / 2 - 5;
+        
         var middle = new Vector3(0, Size.Y / 2 + 0.4f, 0);
         SceneObject door = AddStriker(stand, middle, Draw);
         AddBox(door, Size);
-        Move(door, round => new TrapPose(middle with { X = travel * ToAndFro(round) }, Quaternion.Identity));
+        Shuttle(door, road.Width - Size.X, site.Deck.Rails);
     }
 
     private static void Draw(Pen pen)

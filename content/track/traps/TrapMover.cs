@@ -5,7 +5,7 @@ namespace Hoverfair.Content.Track;
 /// <summary>Moves a trap. Its pose depends on game time alone, so it keeps its beat at any frame rate and while it is streamed out.</summary>
 public sealed class TrapMover(Func<float, TrapPose> poseInRound, float period, float phase) : Component, IForeseeable
 {
-    public TrapPose PoseAt(float time) => poseInRound(Scalar.Wrap(time / period + phase, 1));
+    
 
     public (Vector3 Position, Quaternion Rotation) Foresee(float time)
     {
@@ -19,6 +19,8 @@ public sealed class TrapMover(Func<float, TrapPose> poseInRound, float period, f
 
     // Racers are drawn between their last two steps, which is one step in the past.
     protected override void OnAnimate() => TakePose(Clock.Time - Clock.PhysicsStep);
+
+    private TrapPose PoseAt(float time) => poseInRound(Scalar.Wrap(time / period + phase, 1));
 
     private void TakePose(float time) => (Object.LocalPosition, Object.LocalRotation) = PoseAt(time);
 }

@@ -13,7 +13,7 @@ internal sealed class PlankPaving(Palette palette) : Paving(palette)
     public override (Color, Color) Kerbs => (Palette.Second, Palette.Light);
     public override float EdgeGlow => 0.5f;
     public override Color Fascia => Palette.Second;
-    public override (Color, Color) Slats => (Palette.Second, Palette.Second.Lighter(0.45f));
+    public override (Color, Color) Slats => (Palette.Accent, Palette.Light);
 
     public override void Pave(RoadRow row)
     {
