@@ -17,6 +17,7 @@ internal abstract record Piece
     /// <summary>How much higher it ends than it begins.</summary>
     public float Rise { get; init; }
 
+    /// <summary>By default, road and ramps have the level's rails and bridges have none.</summary>
     public Rails? Rails { get; init; }
 
     /// <summary>The traps and boost strips that stand on it.</summary>

@@ -28,7 +28,7 @@ internal static class Arch
             gate,
             [.. bow.Zip(bow.Skip(1), (from, to) => (from + to) / 2 + Direction.Back * BowRadius)],
             (pen, color) => pen.At(plaque).Painted(color).Extrusion(Outlines.Circle(4.7f, 14), 2.6f),
-            theme.Palette
+            theme.Palette.Dark
         );
     }
 

@@ -1,4 +1,3 @@
-using Hoverfair.Content.World;
 using Hoverfair.Engine.Shaping;
 
 namespace Hoverfair.Content.Track;
@@ -6,10 +5,10 @@ namespace Hoverfair.Content.Track;
 /// <summary>The two looks of a checkpoint: its bulbs and its sign before and after the player has passed.</summary>
 internal sealed record GateLights(SceneObject Waiting, SceneObject Passed)
 {
-    public static GateLights Build(SceneObject gate, Vector3[] bulbs, Action<Pen, Color> drawSign, Palette palette)
+    public static GateLights Build(SceneObject gate, Vector3[] bulbs, Action<Pen, Color> drawSign, Color waitingSign)
     {
         var lights = new GateLights(
-            Add("Waiting", Signals.Bulb, bulbRadius: 1, palette.Dark),
+            Add("Waiting", Signals.Bulb, bulbRadius: 1, waitingSign),
             Add("Passed", Signals.Passed, bulbRadius: 1.6f, Signals.Passed.Darker(0.25f))
         );
         lights.Passed.Active = false;

@@ -20,7 +20,7 @@ internal static class Yards
         SceneObject finish = AddEnd(parent, "Finish wall", end, theme);
         finish.AddChild("Trophy", new Vector3(0, 0, 14)).ShowStanding(pen => DrawTrophy(pen, theme.Palette));
 
-        // The rails' own walls would let a double jump through.
+        // The rails' own walls are too low for a double jump off the last ramp.
         float length = course.End - course.Checkpoints[^1].X;
         foreach (int side in (int[])[-1, 1])
         {

@@ -8,6 +8,7 @@ internal static class Slab
     public const float KerbWidth = 2.2f;
     public const float Thickness = 6;
 
+    private const float LipHeight = 1.2f;
     private const int KerbFaces = 3;
 
     /// <summary>Around one edge, from the surface to the underside: how far outside the edge, and how high.</summary>
@@ -37,25 +38,21 @@ internal static class Slab
             .Face(Locate(from, keel, -1), Locate(from, keel, 1), Locate(to, keel, 1), Locate(to, keel, -1));
     }
 
-    /// <summary>Closes the slab at the far or near side of a gap, in the stripes of its lip.</summary>
+    /// <summary>Closes the slab at a gap. Below the stripes of its lip it is dark, so that from the road the gap reads as a hole.</summary>
     public static void DrawEnd(Pen pen, CrossSection end)
     {
-        int stripes = Markings.StripesAcross(end.Width - 2 * KerbWidth);
         float half = end.Width / 2 - KerbWidth;
         pen = pen.OnTrack(end.Center).Glowing(0.6f);
-        foreach ((int lane, float left, float right) in RoadRow.Lanes(stripes))
-        {
-            pen.Painted(Signals.Danger[lane % 2])
-                .Sheet(
-                    new(left * half, -Thickness, 0),
-                    new(left * half, 0, 0),
-                    new(right * half, 0, 0),
-                    new(right * half, -Thickness, 0)
-                );
-        }
+        foreach ((int lane, float left, float right) in RoadRow.Lanes(Markings.StripesAcross(2 * half)))
+            DrawPanel(Signals.Danger[lane % 2], left * half, right * half, -LipHeight, 0);
+        DrawPanel(Signals.Ink, -half, half, -Thickness, -LipHeight);
         foreach (int side in (int[])[-1, 1])
-            pen.Painted(Signals.White)
+            pen.Painted(Signals.Ink)
                 .Sheet([.. Profile.Select(point => new Vector3(side * (end.Width / 2 + point.X), point.Y, 0))]);
+
+        void DrawPanel(Color color, float left, float right, float bottom, float top) =>
+            pen.Painted(color)
+                .Sheet(new(left, bottom, 0), new(left, top, 0), new(right, top, 0), new(right, bottom, 0));
     }
 
     private static void DrawFace(Pen pen, CrossSection from, CrossSection to, int face, int side)

@@ -17,7 +17,7 @@ internal sealed record Bouncer : MovingTrap
         );
         AddBall(ball, Radius);
         Move(ball, Fly);
-        stand.ShowWithin(Sight.Near, MeshBuilder.Build(pen => pen.DangerRing(Radius + 0.5f))).ReceivesShadow = true;
+        MarkReach(stand, Radius + 0.5f, site.Deck);
     }
 
     private static TrapPose Fly(float round) =>

@@ -9,7 +9,6 @@ internal sealed record Dodgem : MovingTrap
 
     protected override void Build(SceneObject stand, CrossSection road, FixtureSite site)
     {
-        
         var middle = new Vector3(0, Size.Y / 2, 0);
         SceneObject car = AddStriker(stand, middle, pen => Draw(pen.At(-middle)));
         AddBox(car, Size);

@@ -13,7 +13,7 @@ internal sealed record Door : MovingTrap
     protected override void Build(SceneObject stand, CrossSection road, FixtureSite site)
     {
         stand.ShowStanding(pen => pen.Gantry(road.Width, TrackHeight, site.Theme));
-        
+
         var middle = new Vector3(0, Size.Y / 2 + 0.4f, 0);
         SceneObject door = AddStriker(stand, middle, Draw);
         AddBox(door, Size);

@@ -5,7 +5,7 @@ namespace Hoverfair.Content.Track;
 /// <summary>A low bar across the whole road, which has to be jumped.</summary>
 internal sealed record Hurdle : Trap
 {
-    private const float Radius = 1.3f;
+    private const float Radius = 1.6f;
     private const float BarHeight = 2;
 
     protected override void Build(SceneObject stand, CrossSection road, FixtureSite site)

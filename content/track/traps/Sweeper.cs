@@ -5,9 +5,9 @@ namespace Hoverfair.Content.Track;
 /// <summary>A low bar that turns about a post. It can be jumped or passed while it points along the road.</summary>
 internal sealed record Sweeper : MovingTrap
 {
-    private const float Radius = 1.3f;
+    private const float Radius = 1.6f;
     private const float BarHeight = 1.9f;
-    private const float HubRadius = 2.6f;
+    private const float HubRadius = 2.8f;
 
     /// <summary>From the post to either end of the bar.</summary>
     public required float Reach { get; init; }
@@ -20,7 +20,7 @@ internal sealed record Sweeper : MovingTrap
         AddBall(bar, HubRadius);
         Move(bar, round => new TrapPose(hub, Rotations.FromEuler(0, 360 * round, 0)));
         HaveBotsJump(road, site);
-        stand.ShowWithin(Sight.Near, MeshBuilder.Build(pen => pen.DangerRing(Reach))).ReceivesShadow = true;
+        MarkReach(stand, Reach, site.Deck);
     }
 
     private void Draw(Pen pen)

@@ -1,3 +1,4 @@
+using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Physics;
 using Hoverfair.Engine.Shaping;
 using Hoverfair.Game.Race;
@@ -30,6 +31,20 @@ internal abstract record Trap : Fixture
         striker.ShowStanding(pen => draw(pen.Glowing(0.6f)));
         striker.Add(new CollisionPusher().Tuned(TrackBuilder.Tuning, "trap"));
         return striker;
+    }
+
+    /// <summary>Paints a ring on the road that shows how far a trap reaches.</summary>
+    protected static void MarkReach(SceneObject stand, float radius, Deck deck)
+    {
+        const float Lift = 0.2f;
+        float x = stand.Position.X;
+        var slope = new Vector3(0, deck.At(x + radius).Center.Y - deck.At(x - radius).Center.Y, 2 * radius);
+        Mesh ring = MeshBuilder.Build(pen =>
+            pen.Turned(Rotations.Facing(slope))
+                .Glowing(0.6f)
+                .Lathe([new(radius, Lift), new(radius - 1.2f, Lift)], sides: 20, Signals.Danger)
+        );
+        stand.ShowWithin(Sight.Near, ring).ReceivesShadow = true;
     }
 
     protected static void HaveBotsJump(CrossSection road, FixtureSite site)

@@ -5,8 +5,6 @@ namespace Hoverfair.Content.Track;
 /// <summary>Moves a trap. Its pose depends on game time alone, so it keeps its beat at any frame rate and while it is streamed out.</summary>
 public sealed class TrapMover(Func<float, TrapPose> poseInRound, float period, float phase) : Component, IForeseeable
 {
-    
-
     public (Vector3 Position, Quaternion Rotation) Foresee(float time)
     {
         (Vector3 position, Quaternion rotation) = PoseAt(time);

@@ -7,7 +7,6 @@ namespace Hoverfair.Content.Track;
 internal static class TrapShapes
 {
     private const float BandLength = 4.5f;
-    private const float RingLift = 0.25f;
 
     /// <summary>A pole in red and white bands with round ends, lying along X and centred on the pen.</summary>
     public static void DangerPole(this Pen pen, float length, float radius)
@@ -23,10 +22,6 @@ internal static class TrapShapes
         pen.At(0, length / 2, 0).Painted(Signals.Red).Dome(radius, sides: 8);
         pen.Turned(180, 0, 0).At(0, length / 2, 0).Painted(Signals.Red).Dome(radius, sides: 8);
     }
-
-    /// <summary>A ring painted on the road around the pen, which shows how far a trap reaches.</summary>
-    public static void DangerRing(this Pen pen, float radius) =>
-        pen.Glowing(0.6f).Lathe([new(radius, RingLift), new(radius - 1.2f, RingLift)], sides: 20, Signals.Danger);
 
     /// <summary>Two cross eyes that stare up the track.</summary>
     public static void Eyes(this Pen pen, float size)

@@ -33,7 +33,12 @@ public sealed class LevelRideTests
     public void MerelyHoldingWGetsNoFurtherThanTheFirstRealObstacle(int level)
     {
         const float Seconds = 30;
-        using HeadlessHost game = new GameSetup { Level = level, IsOnline = false, Options = new() { FramesPerSecond = 30 } }.Start();
+        using HeadlessHost game = new GameSetup
+        {
+            Level = level,
+            IsOnline = false,
+            Options = new() { FramesPerSecond = 30 },
+        }.Start();
         SceneObject player = game.Get<PlayerModule>().Object;
         float furthest = 0;
         float reachedAt = 0;

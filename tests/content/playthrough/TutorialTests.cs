@@ -52,6 +52,9 @@ public sealed class TutorialTests
         using (new Autopilot(game.Runtime))
             game.RunUntil(() => !BuildList.IsInTutorial);
 
-        Assert.Equal((BuildList.FirstLevel, true, 0), (game.Scene.BuildIndex, progress.TutorialIsDone, progress.CheckpointId));
+        Assert.Equal(
+            (BuildList.FirstLevel, true, 0),
+            (game.Scene.BuildIndex, progress.TutorialIsDone, progress.CheckpointId)
+        );
     }
 }

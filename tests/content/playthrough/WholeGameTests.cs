@@ -29,7 +29,14 @@ public sealed class WholeGameTests
         Assert.Equal(["Boot", BuildList.OpeningScreen, .. Level.All.Select(level => level.Name)], visited);
         ProgressData progress = SaveManager.Instance.ProgressData;
         Assert.True(progress.TutorialIsDone);
-        Assert.All(Level.All.Skip(1), level => Assert.Equal((true, 1), (progress.LevelsCondition[level.Number], progress.PrestigeOnLevel[level.Number])));
+        Assert.All(
+            Level.All.Skip(1),
+            level =>
+                Assert.Equal(
+                    (true, 1),
+                    (progress.LevelsCondition[level.Number], progress.PrestigeOnLevel[level.Number])
+                )
+        );
 
         bool IsAtTheLevelList()
         {

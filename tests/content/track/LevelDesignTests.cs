@@ -13,7 +13,7 @@ public sealed class LevelDesignTests
     private const float SharpestBendDegrees = 18;
 
     /// <summary>Where the camera is, seen from the rider.</summary>
-    private static readonly Vector2 Eye = new(-18, 11);
+    private static readonly Vector2 Eye = new(-20, 11);
 
     public static TheoryData<int> Levels => [.. Level.All.Select(level => level.Number)];
 

@@ -11,7 +11,7 @@ internal sealed class GridPaving(Palette palette) : Paving(palette)
 
     public override Color Tone => Color.Blend(Palette.Dark, Palette.Second, 0.25f);
     public override float SurfaceGlow => 1;
-    public override (Color, Color) Kerbs => (Palette.Main, Palette.Main.Lighter(0.55f));
+    public override (Color, Color) Kerbs => (Palette.Main, Palette.Second.Lighter(0.3f));
     public override float EdgeGlow => 1;
     public override Color Fascia => Palette.Second;
     public override Color Handrail => Palette.Accent;

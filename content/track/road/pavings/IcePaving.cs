@@ -12,7 +12,8 @@ internal sealed class IcePaving(Palette palette) : Paving(palette)
     public override (Color, Color) Kerbs => (Palette.Second, Palette.Light);
     public override Color Fascia => Palette.Dark.Lighter(0.15f);
     public override Color Handrail => Palette.Accent;
-    public override (Color, Color) Slats => (Palette.Main, Palette.Light);
+    public override (Color, Color) Slats => (Palette.Main, Palette.Accent);
+    public override (Color, Color) Arrows => (Palette.Second, Palette.Light);
 
     public override void Pave(RoadRow row)
     {

@@ -27,7 +27,7 @@ internal abstract class Paving(Palette palette)
     public virtual (Color Even, Color Odd) Slats => (Palette.Second, Palette.Accent);
 
     /// <summary>The two colours of the arrowheads on a ramp.</summary>
-    public (Color Even, Color Odd) Arrows => (Fascia, Fascia.Lighter(0.6f));
+    public virtual (Color Even, Color Odd) Arrows => (Fascia, Fascia.Lighter(0.6f));
 
     public Palette Palette { get; } = palette;
 
