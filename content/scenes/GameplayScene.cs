@@ -3,7 +3,6 @@ using Hoverfair.Content.Screens;
 using Hoverfair.Content.Track;
 using Hoverfair.Content.World;
 using Hoverfair.Game.Race;
-using Hoverfair.Game.State;
 
 namespace Hoverfair.Content.Scenes;
 
@@ -16,19 +15,29 @@ public static class GameplayScene
     /// <summary>The build list's last entry.</summary>
     public static SceneDefinition Tutorial => Define(Level.All[Level.TutorialNumber]);
 
-    public static void Build(Scene scene, Level level)
+    private static SceneDefinition Define(Level level) => new(level.Name, scene => Build(scene, level));
+
+    private static void Build(Scene scene, Level level)
     {
         Theme theme = Themes.ForLevel(level.Number);
         SceneObject[] scenery = Scenery.Build(scene, theme, level.Course);
-        Checkpoint[] checkpoints = TrackBuilder.Build(scene, level, theme, scenery);
-        SceneModules.AddProgress(scene, checkpoints);
-        EnvironmentRenderHandler streaming = scene
-            .Add("Streaming")
-            .Add(new EnvironmentRenderHandler().Tuned(TrackBuilder.Tuning, "streaming"));
+        SceneModules.AddProgress(scene, TrackBuilder.Build(scene, level, theme, scenery));
 
         SceneObject player = PlayerRacer.Build(scene, theme);
         BotRacers.Build(scene, player);
+
         ScreenParts screens = GameScreens.Build(scene, level, player);
+        AddBonuses(player, screens);
+        AddModules(scene, level, screens);
+
+        if (!level.IsTutorial)
+            return;
+        TutorialHints.Build(scene, level.Course, screens);
+        ExitGate.Build(scene, level.Course);
+    }
+
+    private static void AddBonuses(SceneObject player, ScreenParts screens)
+    {
         BonusButtons buttons = screens.Bonuses;
         Bonuses.Build(
             player,
@@ -37,6 +46,10 @@ public static class GameplayScene
             buttons.Teleport,
             screens.Shop
         );
+    }
+
+    private static void AddModules(Scene scene, Level level, ScreenParts screens)
+    {
         SceneModules.AddInput(scene, screens.Controls.Stick, screens.Controls.LookArea, screens.Controls.Jump);
         SceneModules.AddEconomy(scene, level, screens.PrestigeHolder);
         screens.Developer._adModule = SceneModules.AddAdverts(
@@ -45,13 +58,8 @@ public static class GameplayScene
             screens.NetworkWarning,
             screens.BoardOffer
         );
-        screens.Developer._environmentRenderHandler = streaming;
-
-        if (!level.IsTutorial)
-            return;
-        TutorialHints.Build(scene, level.Course, screens);
-        ExitGate.Build(scene, level.Course);
+        screens.Developer._environmentRenderHandler = scene
+            .Add("Streaming")
+            .Add(new EnvironmentRenderHandler().Tuned(TrackBuilder.Tuning, "streaming"));
     }
-
-    private static SceneDefinition Define(Level level) => new(level.Name, scene => Build(scene, level));
 }

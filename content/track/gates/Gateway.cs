@@ -18,15 +18,7 @@ internal static class Gateway
         gate.ShowStanding(pen => Draw(pen.Floodlit(theme), span, theme.Palette));
         float textSize = MathF.Min(8, 1.45f * span / title.Length);
         GateParts.AddText(gate, title.ToUpperInvariant(), new Vector3(0, SignMiddle, -SignDepth), textSize);
-        return GateLights.Build(
-            gate,
-            [.. Bulbs(span)],
-            (pen, color) => DrawCrown(pen, color),
-            theme.Palette with
-            {
-                Dark = theme.Palette.Accent,
-            }
-        );
+        return GateLights.Build(gate, [.. Bulbs(span)], DrawCrown, theme.Palette.Accent);
     }
 
     private static IEnumerable<Vector3> Bulbs(float span)

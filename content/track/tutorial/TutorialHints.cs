@@ -21,7 +21,7 @@ internal static class TutorialHints
 
         SceneObject ride = AddHint(screens.Display, "Hold", ["W"], "to ride");
         AddFinger(ride, stick, travel: new Vector2(0, 26));
-        SceneObject steer = AddHint(screens.Display, "Steer with", ["A", "D"], "as you ride");
+        SceneObject steer = AddHint(screens.Display, "Use", ["A", "D"], "to steer");
         AddShine(steer, stick);
         SceneObject jump = AddHint(screens.Display, "Press", ["SPACE"], "at the edge");
         AddFinger(jump, jumpButton, travel: new Vector2(-6, 8));

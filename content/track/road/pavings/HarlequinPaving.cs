@@ -8,6 +8,7 @@ internal sealed class HarlequinPaving(Palette palette) : Paving(palette)
 {
     private static readonly Vector2[] Star = [.. Outlines.Star(3, 1.35f).Select(point => point * new Vector2(1, 1.7f))];
 
+    public override (Color, Color) Arrows => (Palette.Accent, Palette.Second);
     public override Color Tone => Color.Blend(Palette.Second, Palette.Light, 0.25f);
     public override (Color, Color) Slats => (Palette.Main, Palette.Main.Lighter(0.4f));
 

@@ -9,6 +9,7 @@ internal sealed class LawnPaving(Palette palette) : Paving(palette)
     private static readonly Vector2[] Petals = Outlines.Star(1.5f, 0.85f, points: 6);
     private static readonly Vector2[] Heart = Outlines.Circle(0.55f, 5);
 
+    public override (Color, Color) Arrows => (Palette.Second, Palette.Light);
     public override Color Tone => Color.Blend(Palette.Main, Palette.Second, 0.2f).Darker(0.05f);
     public override (Color, Color) Kerbs => (Palette.Second, Palette.Light);
     public override Color Fascia => Palette.Accent;

@@ -8,6 +8,7 @@ internal sealed class PlankPaving(Palette palette) : Paving(palette)
     private const int Planks = 3;
     private const float Seam = 0.04f;
 
+    public override (Color, Color) Arrows => (Palette.Accent, Palette.Main);
     public override Color Tone => Color.Blend(Palette.Main, Palette.Light, 0.3f);
     public override float SurfaceGlow => 0.7f;
     public override (Color, Color) Kerbs => (Palette.Second, Palette.Light);
