@@ -79,7 +79,7 @@ public static class GameScreens
         menu.Calendar.Clicked += hub.OpenDayliGiftsPanel;
         closeCalendar.Clicked += hub.CloseDayliGiftsPanel;
         OfferButtons.Build(riding, timedGift);
-        ClearAwayBehind([.. canvas.Children.Except([display])], riding);
+        ClearAwayBehind([.. canvas.Children.Except([display, networkWarning.Object])], riding);
         AddFeedback(scene, canvas);
 
         return new ScreenParts

@@ -86,7 +86,7 @@ internal static class ScreenShots
         [
             Screen("screen-advert-break", game => game.Get<AdBreakPanel>().Object.Active = true),
             Screen("screen-advert", _ => AdsManager.Instance.ShowRewardVideo("Shots", _ => { })),
-            Screen("screen-network-warning", game => game.Get<AdModule>().ShowNetworkWarningPanel()),
+            Screen("screen-network-warning", HoldNetworkWarning),
             Screen("screen-offline", _ => { }, MidGame with { IsOnline = false }),
         ];
 
@@ -126,6 +126,13 @@ internal static class ScreenShots
         game.Click(Hub(game)._settingsButton);
         game.RunFor(SecondsToSettle);
         Array.ForEach(game.Get<DeveloperModSwitcher>()._buttons, game.Click);
+    }
+
+    /// <summary>Left to itself, the warning would be gone before the picture is taken.</summary>
+    private static void HoldNetworkWarning(HeadlessHost game)
+    {
+        game.Get<NetworkWarningPanel>()._breakShowTime += SecondsToSettle;
+        game.Get<AdModule>().ShowNetworkWarningPanel();
     }
 
     private static void SpinTheWheel(HeadlessHost game)

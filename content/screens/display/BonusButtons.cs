@@ -20,16 +20,16 @@ public sealed record BonusButtons(
 
     internal static BonusButtons Build(SceneObject display)
     {
-        Slot jump = AddSlot(display, "Double jump", new Vector2(-256, 74), PropPictures.DoubleJump, Key.Digit1, "1");
+        Slot jump = AddSlot(display, "Double jump", new Vector2(-256, 86), PropPictures.DoubleJump, Key.Digit1, "1");
         Slot coins = AddSlot(
             display,
             "Double coins",
-            new Vector2(-228, 196),
+            new Vector2(-232, 214),
             PropPictures.CoinMultiplier,
             Key.Digit2,
             "2"
         );
-        Slot teleport = AddSlot(display, "Teleport", new Vector2(-96, 248), PropPictures.Teleport, Key.Digit3, "3");
+        Slot teleport = AddSlot(display, "Teleport", new Vector2(-96, 264), PropPictures.Teleport, Key.Digit3, "3");
 
         display.Add(
             new BonusView
@@ -65,16 +65,21 @@ public sealed record BonusButtons(
             .AddRoundButton(name, Spot.BottomRight(place.X, place.Y, Size, Size), Palette.Cream, picture)
             .BoundTo(key);
         button.Icon().Widget.Size = new Vector2(Size * 0.68f);
-        button.Object.AddKeyCap(keyName, Spot.TopLeft(6, -8, 28, 28));
-        button.Object.AddLabel(name, Spot.Bottom(0, -2, 116, 24), 17);
+        button.Object.AddKeyCap(keyName, Spot.Bottom(0, 2, 30, 28));
+        button.Object.AddLabel(name, Spot.Bottom(0, -22, 116, 24), 17);
 
         // Without charges the count is blank and the button leads to the shop.
-        Spot corner = Spot.TopRight(-10, -10, 34, 34);
-        Label count = button.Object.AddTag("", corner, Palette.Red);
-        SceneObject topUp = button.Object.AddImage("Top up", corner, Plates.Disc(Palette.Green)).Object;
+        SceneObject charges = button.Object.AddPill("Charges", Spot.TopRight(-6, -8, 50, 30));
+        charges.Add(new LayoutGroup());
+        charges.AddWord("×", 20, Palette.Yellow);
+        Label count = charges.AddWord("", 21, Palette.Yellow);
+        charges.Add(new ShownWhile(() => count.Text != ""));
+
+        SceneObject topUp = button
+            .Object.AddImage("Top up", Spot.TopRight(-10, -10, 34, 34), Plates.Disc(Palette.Green))
+            .Object;
         topUp.AddIcon("Plus", Spot.Center(0, 1, 21, 21), Icons.Plus);
         topUp.Add(new ShownWhile(() => count.Text == ""));
-        count.Object.Parent!.Add(new ShownWhile(() => count.Text != ""));
         return new Slot(button, count);
     }
 
