@@ -4,6 +4,7 @@ using Hoverfair.Engine.Widgets;
 using Hoverfair.Game.Race;
 using Hoverfair.Game.Screens;
 using Hoverfair.Game.State;
+using Orvanta.Services.Ads;
 
 namespace Hoverfair.Tools;
 
@@ -85,6 +86,7 @@ internal static class ScreenShots
     private static IEnumerable<Shot> Adverts =>
         [
             Screen("screen-advert-break", game => game.Get<AdBreakPanel>().Object.Active = true),
+            Screen("screen-self-promotion", game => game.Get<OrvantaAdsProvider>().ShowInterstitial(null)),
             Screen("screen-advert", _ => AdsManager.Instance.ShowRewardVideo("Shots", _ => { })),
             Screen("screen-network-warning", HoldNetworkWarning),
             Screen("screen-offline", _ => { }, MidGame with { IsOnline = false }),

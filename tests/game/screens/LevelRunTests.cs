@@ -1,5 +1,6 @@
 using Hoverfair.Content.Catalogue;
 using Hoverfair.Content.Track;
+using Hoverfair.Engine.Input;
 using Hoverfair.Engine.Widgets;
 using Hoverfair.Game.Screens;
 using Hoverfair.Game.State;
@@ -68,6 +69,24 @@ public class LevelRunTests
         Assert.False(game.Get<FinishPanel>().IsRunning);
         Assert.True(game.Get<PrestigePanel>().IsRunning);
         Assert.Equal(1, game.Runtime.Clock.Scale);
+    }
+
+    [Fact]
+    public void OfflineAChosenLevelStartsWhenOurOwnPosterHasBeenClosed()
+    {
+        using HeadlessHost game = new GameSetup { IsOnline = false }.Start();
+        game.RunFor(5);
+        game.Runtime.RunFrame(PastAllCooldowns);
+        Scene left = game.Scene;
+
+        game.Press("Levels");
+        game.Press("Start");
+        game.RunFor(7);
+        Assert.Equal((left, 0), (game.Scene, game.Runtime.Audio.MasterVolume));
+        game.Tap(Key.Escape);
+
+        Assert.NotSame(left, game.Scene);
+        Assert.Equal((1, false), (game.Runtime.Audio.MasterVolume, game.Runtime.Audio.IsPaused));
     }
 
     [Fact]
