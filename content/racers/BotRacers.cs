@@ -10,8 +10,7 @@ namespace Hoverfair.Content.Racers;
 public static class BotRacers
 {
     private const string File = "race/bots.json";
-    private const float NameHeight = 7;
-    private const float NameSize = 1.25f;
+    private const float NameHeight = 6.3f;
 
     /// <summary>The file's closing line feed is cut off, or it would count as one more name.</summary>
     public static void RegisterNames(ResourceLibrary resources) =>
@@ -88,7 +87,8 @@ public static class BotRacers
     private static void AddName(SceneObject bot)
     {
         SceneObject label = bot.AddChild("Name", Direction.Up * NameHeight);
-        bot.Add(new NameDisplay { _textParent = label, _nameText = label.Add(new WorldText { Size = NameSize }) });
+        bot.Add(new NameDisplay { _textParent = label, _nameText = label.Add(new WorldText().Tuned(File, "name")) });
+        label.Add(new NameFade().Tuned(File, "nameFade"));
     }
 
     /// <summary>The holder enables these once it has set them up.</summary>

@@ -2,7 +2,7 @@ using Hoverfair.Engine.Physics;
 
 namespace Hoverfair.Game.Race;
 
-/// <summary>Keeps the player out of all jostling after the board has appeared or been knocked, until it has been ridden for a while.</summary>
+/// <summary>Keeps the player out of all jostling where it would be unfair: near a jump, and for a while after a respawn or a knock.</summary>
 /// <remarks>It belongs on the object that a respawn hides.</remarks>
 public sealed class BumperShield : Component
 {
@@ -16,13 +16,23 @@ public sealed class BumperShield : Component
     [EditorValue]
     internal Collider _bumper = null!;
 
+    /// <summary>Only the time spent riding counts.</summary>
     [EditorValue]
     internal float _seconds;
 
+    /// <summary>How far before and after a place to jump the player is safe.</summary>
+    [EditorValue]
+    internal float _jumpRoom;
+
     private LayerMask _unshielded;
+    private float[] _jumps = [];
     private float _secondsLeft;
 
-    protected override void OnCreated() => _unshielded = _playerCollider.Meets;
+    protected override void OnCreated()
+    {
+        _unshielded = _playerCollider.Meets;
+        _jumps = [.. Object.Scene!.FindAll<JumpTrigger>().Select(jump => jump.Object.Position.X)];
+    }
 
     protected override void OnActivated()
     {
@@ -44,7 +54,17 @@ public sealed class BumperShield : Component
     private void Hold(float seconds)
     {
         _secondsLeft = seconds;
-        _playerCollider.Meets = seconds > 0 ? _unshielded.Without(_bumper.Object.Layer) : _unshielded;
-        _bumper.Enabled = seconds <= 0;
+        _bumper.Enabled = seconds <= 0 && !IsNearJump();
+        _playerCollider.Meets = _bumper.Enabled ? _unshielded : _unshielded.Without(_bumper.Object.Layer);
+    }
+
+    private bool IsNearJump()
+    {
+        foreach (float jump in _jumps)
+        {
+            if (MathF.Abs(jump - Object.Position.X) < _jumpRoom)
+                return true;
+        }
+        return false;
     }
 }
