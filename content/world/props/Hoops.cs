@@ -100,11 +100,11 @@ internal static class Hoops
     public static void Cobweb(Pen pen, Theme theme)
     {
         const int Threads = 12;
-        Pen silk = pen.Glowing(0.8f).Painted(theme.Palette.Main.Lighter(0.6f));
+        Pen silk = pen.Glowing(0.8f).Painted(theme.Atmosphere.Horizon.Lighter(0.4f));
         for (int ring = 0; ring < 3; ring++)
-            silk.Hoop(Clearance + 4 + ring * 12, 1.4f, Threads, 3);
+            silk.Hoop(Clearance + 4 + ring * 12, 1, Threads, 3);
         foreach ((_, Pen thread) in silk.Radiating(Threads, Clearance + 4))
-            thread.Post(0.7f, 36, 3);
+            thread.Post(0.5f, 36, 3);
         Pen spider = pen.Turned(0, 0, 40).At(0, Clearance + 20, 3).Painted(theme.Palette.Accent).Glowing(0.5f);
         spider.Ball(7, 8);
         foreach ((_, Pen leg) in spider.Radiating(8, 5))

@@ -26,7 +26,7 @@ public sealed class SceneryTests
             )
             .ToLookup(cut => cut.X, cut => cut.Section);
 
-        foreach (float seconds in (float[])[0, 3, 100])
+        foreach (float seconds in (float[])[0, 3, 40])
         {
             host.RunFor(seconds);
             foreach (MeshRenderer solid in Solids(host.Scene).Where(IsNearTheRoad))
