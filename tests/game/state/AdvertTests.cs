@@ -54,7 +54,7 @@ public sealed class AdvertTests
         Assert.Empty(game.EventsDuring(() => game.Get<AdModule>().ShowInterstitial("GiftPanel")));
 
         game.Get<AdModule>().TryShowInterstitial();
-        game.RunFor(warning._breakShowTime - 1);
+        game.RunFor(warning._breakShowTime - 0.9f);
         Assert.Equal(("Continue in 1..", 0), (warning._countdownText.Text, game.Runtime.Clock.Scale));
         game.RunFor(1);
 
