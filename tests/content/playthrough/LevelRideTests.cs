@@ -1,5 +1,6 @@
 using Hoverfair.Content.Track;
 using Hoverfair.Engine.Input;
+using Hoverfair.Engine.Physics;
 using Hoverfair.Game.Race;
 using Hoverfair.Tools;
 
@@ -12,9 +13,10 @@ public sealed class LevelRideTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void ALevelCanBeFinishedFromASavedCheckpointOnAFastScreen(int level)
+    public void ALevelResumedOnAFastScreenEndsSafelyInItsYard(int level)
     {
-        int count = Level.All[level].Course.Checkpoints.Count;
+        Course course = Level.All[level].Course;
+        int count = course.Checkpoints.Count;
         int saved = count - 2 - level;
         using HeadlessHost game = new GameSetup
         {
@@ -26,11 +28,19 @@ public sealed class LevelRideTests
         RideReport ride = Ride.ToTheFinish(game);
 
         Assert.Equal((true, count - saved), (ride.Finished, ride.Checkpoints));
+
+        // Once the finish panel is closed the race runs on, and the board is flung at the far corner of the yard.
+        Respawner player = game.Get<Respawner>();
+        game.RunFor(3);
+        game.Tap(Key.Escape);
+        player.Object.Get<RigidBody>().Velocity = new Vector3(900, 60, 150);
+        Assert.Throws<TimeoutException>(() => game.RunUntil(() => player.IsRespawning, seconds: 5));
+        Assert.InRange(player.Object.Position.X, course.End - 40, course.End);
     }
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void MerelyHoldingWGetsNoFurtherThanTheFirstRealObstacle(int level)
+    public void MerelyHoldingWGetsStuckInTheFirstHalf(int level)
     {
         const float Seconds = 30;
         using HeadlessHost game = new GameSetup
