@@ -24,6 +24,7 @@ public static class GameplayScene
         SceneModules.AddProgress(scene, TrackBuilder.Build(scene, level, theme, scenery));
 
         SceneObject player = PlayerRacer.Build(scene, theme);
+        CameraFence.Build(scene, level.Course);
         BotRacers.Build(scene, player);
 
         ScreenParts screens = GameScreens.Build(scene, level, player);

@@ -8,6 +8,7 @@ public sealed class StartingGrid : Component
 {
     /// <summary>The player has set off after this far over the ground.</summary>
     private const float SetOffDistance = 0.3f;
+    private const int NameTries = 8;
 
     [EditorValue]
     internal BotSpawner _spawner = null!;
@@ -31,11 +32,12 @@ public sealed class StartingGrid : Component
         Checkpoint checkpoint = _progressModule.GetCheckpointByIndex(SaveManager.Instance.ProgressData.CheckpointId);
         _start = checkpoint.RespwanPostition.Position;
         SetRacing(false);
+        HashSet<string> taken = [];
         for (int i = 0; i < _places.Length; i++)
         {
             BotComponentsHolder bot = _spawner.BotsPool[i];
             bot.Respawner.UpdateRespawnPosition(checkpoint.RespwanPostition, checkpoint.Index);
-            bot.NameDisplay.SetName(_names.GetRandomName());
+            bot.NameDisplay.SetName(DrawName(taken));
             bot.Object.Position = _start + _places[i];
             bot.Object.Active = true;
         }
@@ -47,6 +49,15 @@ public sealed class StartingGrid : Component
             return;
         SetRacing(true);
         Enabled = false;
+    }
+
+    /// <summary>Two of a name side by side would look like a mistake. The tries are limited, as there may be few names.</summary>
+    private string DrawName(HashSet<string> taken)
+    {
+        string name = _names.GetRandomName();
+        for (int tries = 0; !taken.Add(name) && tries < NameTries; tries++)
+            name = _names.GetRandomName();
+        return name;
     }
 
     private void SetRacing(bool isRacing)

@@ -1,3 +1,4 @@
+using Hoverfair.Content.Track;
 using Hoverfair.Engine.Input;
 
 namespace Hoverfair.Tests.Game.Race;
@@ -46,13 +47,13 @@ public sealed class RidingTests
     {
         using var track = Racetrack.OnThePlain();
         for (int drag = 0; drag < 2; drag++)
-            DragRight(track, -165);
+            DragRight(track, -190);
         track.Press(Key.W, 1.5f);
         Assert.InRange(track.Camera.Euler.Y, 5, 40);
         Assert.Equal(track.Camera.Euler.Y, track.Board.Object.Euler.Y, 0.5f);
         Assert.True(Vector3.Dot(track.Body.Velocity.Unit(), track.Board.Object.Forward) > 0.999f);
 
-        DragRight(track, -250);
+        DragRight(track, -290);
         track.Game.Hold(Key.W);
         for (int frame = 0; frame < 60; frame++)
         {
@@ -60,6 +61,18 @@ public sealed class RidingTests
             Assert.True(track.Board.Object.Forward.Z > 0.5f);
         }
         Assert.InRange(track.Board.Object.Euler.Y, 290, 355);
+    }
+
+    [Fact]
+    public void SwungOutOverTheEdgeTheCameraStaysShortOfTheScenery()
+    {
+        using var track = new Racetrack();
+        track.Press(Key.A, 1.5f);
+
+        DragRight(track, 400);
+
+        Assert.InRange(track.Camera.Euler.Y, 150, 200);
+        Assert.InRange(track.Camera.Position.Z - Level.All[1].Course.At(track.Body.Position.X).LeftEdge.Z, 0, 6);
     }
 
     [Theory]
