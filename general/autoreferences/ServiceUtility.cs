@@ -5,6 +5,8 @@ namespace Module.General.AutoReferences;
 /// <summary>Helpers for working with generic types and changing lists at run time.</summary>
 public static class ServiceUtility
 {
+    private static readonly PerRun<object[]> ArgumentsInFunction = new(() => new object[1]);
+
     /// <summary>Gives the type arguments with which a type first implements a generic interface, or null if it does not.</summary>
     public static void ValidateGenericType(Type genericDefinition, Type examinedType, out Type[]? typeArguments) =>
         typeArguments = Array
@@ -24,7 +26,11 @@ public static class ServiceUtility
     {
         ValidateGenericType(genericDefinition, argument.GetType(), out Type[]? typeArguments);
         foreach (Type typeArgument in typeArguments ?? [])
-            genericMethod.MakeGenericMethod(typeArgument).Invoke(invoker, [argument]);
+        {
+            // Set before each call, as the last one may have come back here with another argument.
+            ArgumentsInFunction.Value[0] = argument;
+            genericMethod.MakeGenericMethod(typeArgument).Invoke(invoker, ArgumentsInFunction.Value);
+        }
     }
 
     /// <summary>Replaces the content of a list, and tells which values are new to it and which have gone.</summary>

@@ -20,6 +20,9 @@ public sealed class GUILogs : Component
     private int size;
     private int maxLenght;
 
+    /// <summary>How far the list of messages is scrolled.</summary>
+    public Vector2 scrollPosition => view?.ScrollPosition ?? Vector2.Zero;
+
     /// <summary>Shows this very list, so that later additions to it appear.</summary>
     public void SetMessages(List<string>? messages) => this.messages = messages;
 

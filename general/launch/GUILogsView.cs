@@ -43,6 +43,8 @@ internal sealed class GUILogsView
 
     public string[] Messages { get; private set; } = [];
 
+    public Vector2 ScrollPosition => _list.Get<Widget>().Offset;
+
     private float RowHeight => 2 * (_fontSize + Gap);
 
     /// <summary>With no messages, nothing is shown.</summary>

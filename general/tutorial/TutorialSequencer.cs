@@ -5,8 +5,8 @@ public sealed class TutorialSequencer(TutorialBehavior tutorialBehavior)
 {
     private readonly Queue<TutorialStage> stages = [];
 
-    /// <summary>Stands for the playback in progress. A stage may stop it from within, even before its routine has been handed back.</summary>
-    private object? playback;
+    /// <summary>Stands for the playback in progress. It is not the engine's handle, as a stage may stop the playback before that is handed back.</summary>
+    private object? routine;
     private TutorialStage? currentStage;
 
     public event Action? OnSequenceDone;
@@ -21,38 +21,38 @@ public sealed class TutorialSequencer(TutorialBehavior tutorialBehavior)
 
     public void Play()
     {
-        if (playback is not null)
+        if (routine is not null)
         {
             Log.Warning($"TutorialSequencer for {tutorialBehavior.ID} is already playing!");
             return;
         }
-        playback = new object();
-        tutorialBehavior.StartRoutine(PlayStages(playback));
+        routine = new object();
+        tutorialBehavior.StartRoutine(PlayStages(routine));
     }
 
     /// <summary>The stage that was running stays at the head of the queue.</summary>
     public void Stop()
     {
-        playback = null;
+        routine = null;
         LeaveStage();
     }
 
     private IEnumerator<Wait> PlayStages(object own)
     {
-        while (playback == own && stages.TryPeek(out TutorialStage? stage))
+        while (routine == own && stages.TryPeek(out TutorialStage? stage))
         {
             currentStage = stage;
             stage.Initialize(tutorialBehavior);
-            while (playback == own && stage.OnUpdate() == TutorialStage.StageState.Running)
+            while (routine == own && stage.OnUpdate() == TutorialStage.StageState.Running)
                 yield return Wait.NextFrame;
-            if (playback != own)
+            if (routine != own)
                 yield break;
             stages.Dequeue();
             LeaveStage();
         }
-        if (playback != own)
+        if (routine != own)
             yield break;
-        playback = null;
+        routine = null;
         OnSequenceDone?.Invoke();
     }
 

@@ -6,6 +6,7 @@ public sealed class SceneUpdateService : Component, ISceneUpdateService
     private readonly List<IUpdatable> allUpdatableObjects = [];
     private readonly List<IUpdatable> queueToAddUpdate = [];
     private readonly Queue<IUpdatable> queueToRemoveUpdate = [];
+    private int updatableObjectCount;
 
     public event Action? OnUpdateEvent;
     public event Action? OnPhysicsUpdateEvent;
@@ -47,9 +48,9 @@ public sealed class SceneUpdateService : Component, ISceneUpdateService
 
     private void StepAll(Action<IUpdatable> step)
     {
-        foreach (IUpdatable updatable in allUpdatableObjects)
+        for (int i = 0; i < updatableObjectCount; i++)
         {
-            if (updatable.IsActive)
+            if (allUpdatableObjects[i] is { IsActive: true } updatable)
                 step(updatable);
         }
     }
@@ -63,5 +64,6 @@ public sealed class SceneUpdateService : Component, ISceneUpdateService
         }
         allUpdatableObjects.AddRange(queueToAddUpdate);
         queueToAddUpdate.Clear();
+        updatableObjectCount = allUpdatableObjects.Count;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using Module.General;
 using static System.FormattableString;
 
@@ -16,6 +17,7 @@ public sealed class AnalyticsService : PersistentService<AnalyticsService>, IAna
     [EditorValue]
     internal AnalyticsController[] controllers = [];
 
+    private readonly StringBuilder stringBuilder = new();
     private Dictionary<Type, AnalyticsController>? controllersDictionary;
     private bool isLogging;
     private bool isInitialized;
@@ -44,7 +46,12 @@ public sealed class AnalyticsService : PersistentService<AnalyticsService>, IAna
         Traced(types, ProviderFor(types)?.TrySendEvent(eventName, value), $"event {eventName} with value {value}");
 
     public bool SendEventConcat(AnalyticsProviderType types, string eventName, string? value) =>
-        SendEvent(types, string.IsNullOrEmpty(value) ? eventName : eventName + SEPARATOR + value);
+        SendEvent(
+            types,
+            string.IsNullOrEmpty(value)
+                ? eventName
+                : stringBuilder.Clear().AppendJoin(SEPARATOR, eventName, value).ToString()
+        );
 
     public bool SendEvent(AnalyticsProviderType types, string eventName, Dictionary<string, object> values) =>
         Traced(

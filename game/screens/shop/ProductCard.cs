@@ -1,6 +1,8 @@
 using System.Globalization;
 using Hoverfair.Engine.Widgets;
 using Hoverfair.Game.State;
+using Orvanta;
+using Orvanta.Services.Ads;
 
 namespace Hoverfair.Game.Screens;
 
@@ -68,7 +70,8 @@ public sealed class ProductCard : Component
     public ItemData ItemData { get; private set; } = null!;
 
     private static bool CanShowAdvert =>
-        NetworkReachabilityChecker.Instance.CheckNetworkReachability() && AdsManager.Instance.IsARewardLoaded();
+        NetworkReachabilityChecker.Instance.CheckNetworkReachability()
+        && AdsService.Instance.IsAdReady(AdType.Rewarded);
 
     private bool IsExpendable => ItemData.ItemType == ItemType.Expendables;
 

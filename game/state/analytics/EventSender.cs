@@ -27,6 +27,9 @@ public sealed class EventSender : DontDestroyBehaviour<EventSender>
         [ItemType.TemporaryGifts] = "TemporaryGift",
     };
 
+    /// <summary>The name under which the cloud analytics hear of the shop being opened.</summary>
+    private readonly string _placement = Placement;
+
     private IAppAnalytics _analytics = null!;
 
     private static ProgressData Progress => SaveManager.Instance.ProgressData;
@@ -40,8 +43,11 @@ public sealed class EventSender : DontDestroyBehaviour<EventSender>
         ICloudAnalytics cloud = Runtime.Get<ICloudAnalytics>();
         cloud.CheckDependencies(status =>
         {
-            if (FirebaseSetup.IsAvailable(status))
-                cloud.LogEvent(message, parameters);
+            if (!FirebaseSetup.IsAvailable(status))
+                return;
+            // Asking for the application is what starts a service that nobody has used yet.
+            _ = cloud.DefaultApp;
+            cloud.LogEvent(message, parameters);
         });
     }
 
@@ -80,7 +86,7 @@ public sealed class EventSender : DontDestroyBehaviour<EventSender>
     {
         string value = Pair(Placement, placement);
         Send("Open market", value);
-        CheckIfReady(Placement, new EventParameter("Open market", value));
+        CheckIfReady(_placement, new EventParameter("Open market", value));
         ReportCommonData();
     }
 

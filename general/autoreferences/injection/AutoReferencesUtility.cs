@@ -10,13 +10,14 @@ public static class AutoReferencesUtility
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private static readonly InjectModule[] modules = [new InjectModuleArray(), new InjectModuleList()];
+    private static readonly int modulesCount = modules.Length;
 
     /// <summary>The type of the sources that a member wants; a value type has none.</summary>
     public static bool TryGetSimpleType(Type complexType, [NotNullWhen(true)] out Type? simpleType)
     {
-        foreach (InjectModule module in modules)
+        for (int i = 0; i < modulesCount; i++)
         {
-            if (module.TryConvertToSimple(complexType, out simpleType))
+            if (modules[i].TryConvertToSimple(complexType, out simpleType))
                 return true;
         }
         simpleType = IsReference(complexType) ? complexType : null;

@@ -1,14 +1,22 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 
 namespace Module.General.AutoReferences;
 
 /// <summary>Fills members that are arrays.</summary>
 public sealed class InjectModuleArray : InjectModule
 {
+    private readonly MethodInfo copyArrayMethodInfo = typeof(InjectModuleArray).GetMethod(
+        nameof(CopyArray),
+        BindingFlags.Static | BindingFlags.NonPublic
+    )!;
+
+    protected override MethodInfo CopyMethod => copyArrayMethodInfo;
+
     public static bool ValidateType(Type type) => type.IsArray;
 
     public override bool TryConvertToSimple(Type complexType, [NotNullWhen(true)] out Type? simpleType) =>
         (simpleType = ValidateType(complexType) ? complexType.GetElementType() : null) is not null;
 
-    protected override object Collect(Type elementType, List<object> values) => CopyArray(elementType, values);
+    private static T[] CopyArray<T>(List<object> values) => [.. values.OfType<T>()];
 }

@@ -5,8 +5,14 @@ public sealed partial class AppLovinAdsProvider
 {
     private const float ReadinessPollSeconds = 1;
 
-    /// <summary>The kinds for which a load has ever been asked.</summary>
-    private readonly HashSet<AdType> startLoadAdCheck = [];
+    /// <summary>For each kind, whether a load has ever been asked for.</summary>
+    private readonly Dictionary<AdType, bool> startLoadAdCheck = new()
+    {
+        [AdType.Interstitial] = false,
+        [AdType.Rewarded] = false,
+        [AdType.AppOpen] = false,
+        [AdType.InterstitialBanner] = false,
+    };
 
     private Queue<AdTypeOrder> lostLoadOrder = [];
     private Routine? waitingCompleteLoadCoroutine;
@@ -47,7 +53,7 @@ public sealed partial class AppLovinAdsProvider
             default:
                 return false;
         }
-        startLoadAdCheck.Add(kind.Unified());
+        startLoadAdCheck[kind.Unified()] = true;
         return true;
     }
 
@@ -63,7 +69,7 @@ public sealed partial class AppLovinAdsProvider
     {
         while (lostLoadOrder.TryDequeue(out AdTypeOrder? entry))
         {
-            if (startLoadAdCheck.Contains(entry.adType.Unified()))
+            if (startLoadAdCheck.GetValueOrDefault(entry.adType.Unified()))
                 continue;
             LoadAd(entry.adType, LoadNextInOrder);
             return;

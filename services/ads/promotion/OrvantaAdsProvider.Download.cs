@@ -20,9 +20,14 @@ public sealed partial class OrvantaAdsProvider
     [EditorValue]
     internal bool updateImage = true;
 
+    private string imageURL = "";
+
+    /// <summary>The picture that was last fetched, as the bytes of its file.</summary>
+    private byte[]? adWwwImage;
+
     internal IEnumerator<Wait> DownloadImage()
     {
-        string imageURL = orientation == Orientation.horizontal ? horizontalImageURL : verticalImageURL;
+        imageURL = orientation == Orientation.horizontal ? horizontalImageURL : verticalImageURL;
         var cached = new FileInfo(Path.Combine(Runtime.Platform.DataFolder, "Data", $"{orientation}Image.png"));
         bool isWanted = downloadImageFromWWW && (updateImage || !cached.Exists);
         if (!isWanted || !Uri.TryCreate(imageURL, UriKind.Absolute, out Uri? address))
@@ -33,7 +38,8 @@ public sealed partial class OrvantaAdsProvider
             yield return Wait.NextFrame;
         if (!request.Result.IsSuccess)
             yield break;
+        adWwwImage = request.Result.Body;
         cached.Directory!.Create();
-        File.WriteAllBytes(cached.FullName, request.Result.Body);
+        File.WriteAllBytes(cached.FullName, adWwwImage);
     }
 }

@@ -45,7 +45,7 @@ public sealed class FirebaseAnalyticsProvider : AnalyticsProvider
         SendOrPostpone(eventName, values);
 
     public override bool TrySendEvent(string eventName, params (string, object)[] data) =>
-        SendOrPostpone(eventName, data.ToDictionary());
+        SendOrPostpone(eventName, data.Select(pair => KeyValuePair.Create(pair.Item1, pair.Item2)));
 
     public override bool TrySendAdRevenue(string eventName, AdRevenueData revenue)
     {
@@ -88,14 +88,14 @@ public sealed class FirebaseAnalyticsProvider : AnalyticsProvider
             SendOrPostpone(message.eventMessage, message.data);
     }
 
-    private bool SendOrPostpone(string eventName, Dictionary<string, object>? values)
+    private bool SendOrPostpone(string eventName, IEnumerable<KeyValuePair<string, object>>? values)
     {
         if (IsInit())
         {
             sdk.LogEvent(eventName, [.. values?.Select(AsText) ?? []]);
             return true;
         }
-        _waitingMessages.Add(new WaitingMessages(eventName, values));
+        _waitingMessages.Add(new WaitingMessages(eventName, values?.ToDictionary()));
         Log.Warning($"Firebase is not init yet. Event was {eventName} postponed pending completion of initialization");
         return false;
     }

@@ -74,9 +74,10 @@ public class AnalyticsServiceTests
         Service.SendEvent(Firebase, "second", "v");
         Service.SendEvent(Firebase, "third", ("n", 1.5));
         host.RunFrames(3);
+        Assert.True(Service.SendEvent(Firebase, "repeated", ("n", 1), ("n", 2)));
 
         Assert.Equal(
-            [("first", null), ("second", """{"v":""}"""), ("third", """{"n":"1.5"}""")],
+            [("first", null), ("second", """{"v":""}"""), ("third", """{"n":"1.5"}"""), ("repeated", """{"n":"2"}""")],
             host.Journal(LocalCloudAnalytics.Service)
                 .Where(entry => !entry.Event.StartsWith("sdk."))
                 .Select(entry => (entry.Event, entry.Value))
