@@ -8,7 +8,6 @@ public sealed class Tween
     private readonly Action<float> _apply;
     private Ease _ease = Ease.OutQuad;
     private bool _isUnscaled;
-    private int _passes = 1;
     private Action? _stepped;
     private Action? _completed;
     private float _elapsed;
@@ -32,13 +31,6 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Runs there, back, there and so on for a number of passes; by default without end.</summary>
-    public Tween ToAndFro(int passes = int.MaxValue)
-    {
-        _passes = passes;
-        return this;
-    }
-
     public Tween OnStep(Action stepped)
     {
         _stepped = stepped;
@@ -57,9 +49,9 @@ public sealed class Tween
     internal void Advance(Clock clock)
     {
         _elapsed += _isUnscaled ? clock.UnscaledDelta : clock.Delta;
-        float passed = _seconds > 0 ? MathF.Min(_elapsed / _seconds, _passes) : _passes;
-        _hasEnded = passed >= _passes;
-        _apply(_ease.At(1 - MathF.Abs(1 - passed % 2)));
+        float passed = _seconds > 0 ? MathF.Min(_elapsed / _seconds, 1) : 1;
+        _hasEnded = passed >= 1;
+        _apply(_ease.At(passed));
         bool isComplete = _hasEnded;
         Log.Guard(_stepped);
         if (isComplete)

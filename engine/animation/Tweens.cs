@@ -20,9 +20,6 @@ public sealed class Tweens(Clock clock)
         return Start(target, seconds, share => target.LocalEuler = Vector3.Lerp(from, toEuler, share));
     }
 
-    public Tween Number(SceneObject owner, float from, float to, float seconds, Action<float> set) =>
-        Start(owner, seconds, share => set(float.Lerp(from, to, share)));
-
     internal void Advance()
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)

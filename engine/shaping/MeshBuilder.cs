@@ -14,8 +14,6 @@ public sealed class MeshBuilder
     /// <summary>A white pen at the mesh's origin.</summary>
     public Pen Pen => new(this);
 
-    public bool IsEmpty => _vertices.Count == 0;
-
     public static Mesh Build(Action<Pen> draw)
     {
         var builder = new MeshBuilder();

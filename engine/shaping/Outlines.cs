@@ -17,18 +17,6 @@ public static class Outlines
     public static Vector2[] Star(float outer, float inner, int points = 5) =>
         [.. Enumerable.Range(0, points * 2).Select(i => Polar(i % 2 == 0 ? outer : inner, 90 + i * 180f / points))];
 
-    public static Vector2[] RoundedRectangle(Vector2 size, float radius, int cornerSteps = 3)
-    {
-        Vector2 inner = size / 2 - new Vector2(radius);
-        Vector2[] centers = [inner, new(-inner.X, inner.Y), -inner, new(inner.X, -inner.Y)];
-        return
-        [
-            .. centers.SelectMany(
-                (center, i) => Arc(radius, i * 90, i * 90 + 90, cornerSteps).Select(point => center + point)
-            ),
-        ];
-    }
-
     public static Vector2 Polar(float radius, float degrees)
     {
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(degrees));

@@ -43,7 +43,6 @@ public sealed class Clock
     public float StepBlend => Scalar.Clamp01((float)(_time / ExactStep - _physicsSteps));
 
     internal double ExactTime => _time;
-    internal double ExactRealTime => _realTime;
 
     internal void PassRealTime(float seconds) => _realTime += seconds;
 

@@ -24,7 +24,8 @@ public sealed class Routine
     {
         if (_waitsFor == WaitKind.EndOfFrame || atEndOfFrame)
             return _waitsFor == WaitKind.EndOfFrame && atEndOfFrame;
-        return clock.FrameCount > _waitingSinceFrame && (_waitsFor == WaitKind.NextFrame || Now(clock) >= _dueTime);
+        return clock.FrameCount > _waitingSinceFrame
+            && (_waitsFor == WaitKind.NextFrame || clock.ExactTime >= _dueTime);
     }
 
     internal void Resume(Clock clock)
@@ -44,9 +45,7 @@ public sealed class Routine
             return;
         }
         _waitsFor = _steps.Current.Kind;
-        _dueTime = Now(clock) + _steps.Current.Length;
+        _dueTime = clock.ExactTime + _steps.Current.Length;
         _waitingSinceFrame = clock.FrameCount;
     }
-
-    private double Now(Clock clock) => _waitsFor == WaitKind.RealTime ? clock.ExactRealTime : clock.ExactTime;
 }

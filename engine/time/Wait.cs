@@ -15,14 +15,11 @@ public readonly struct Wait
 
     /// <summary>Waits in game time, which stands still in a pause.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
-
-    public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
 }
 
 internal enum WaitKind
 {
     NextFrame,
     GameTime,
-    RealTime,
     EndOfFrame,
 }

@@ -14,9 +14,6 @@ public sealed class Button : WidgetPart, IPressHandler, IClickHandler, IHoverHan
     [field: EditorValue]
     public event Action? Clicked;
 
-    [EditorValue]
-    public bool IsInteractable { get; set; } = true;
-
     /// <summary>The child that is scaled in answer to the pointer, if any. The button's own rectangle stays put.</summary>
     [EditorValue]
     public SceneObject? Face { get; set; }
@@ -27,17 +24,12 @@ public sealed class Button : WidgetPart, IPressHandler, IClickHandler, IHoverHan
 
     void IHoverHandler.OnHoverChanged(bool isHovered) => _isHovered = isHovered;
 
-    void IClickHandler.OnClicked()
-    {
-        if (IsInteractable)
-            Clicked?.Invoke();
-    }
+    void IClickHandler.OnClicked() => Clicked?.Invoke();
 
     internal override void Arrange(float seconds)
     {
         float scale =
-            !IsInteractable ? 1
-            : _isPressed ? PressScale
+            _isPressed ? PressScale
             : _isHovered ? HoverScale
             : 1;
         Face?.LocalScale = new Vector3(Scalar.Approach(Face.LocalScale.X, scale, ScalePerSecond * seconds));

@@ -6,12 +6,9 @@ public sealed class SizeFitter : WidgetPart
     [EditorValue]
     public bool FitsWidth { get; set; } = true;
 
-    [EditorValue]
-    public bool FitsHeight { get; set; } = true;
-
     internal override void Measure()
     {
         if (Object.Find<IHasNaturalSize>()?.NaturalSize is { } natural)
-            Widget.Size = new Vector2(FitsWidth ? natural.X : Widget.Size.X, FitsHeight ? natural.Y : Widget.Size.Y);
+            Widget.Size = new Vector2(FitsWidth ? natural.X : Widget.Size.X, natural.Y);
     }
 }

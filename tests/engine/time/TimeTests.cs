@@ -26,16 +26,16 @@ public sealed class TimeTests
     }
 
     [Fact]
-    public void APauseHoldsGameTimeWaitsButNotRealOnes()
+    public void APauseHoldsTimedWaitsButNotWaitsForAFrame()
     {
         using var host = new HeadlessHost();
         StepCounter owner = host.Scene.Add("Owner").Add(new StepCounter());
         Routine scaled = owner.StartRoutine(Waiting(Wait.Seconds(1)));
-        Routine real = owner.StartRoutine(Waiting(Wait.RealSeconds(1)));
+        Routine nextFrame = owner.StartRoutine(Waiting(Wait.NextFrame));
 
         host.Runtime.Clock.Scale = 0;
         host.RunFor(1.1f);
-        Assert.Equal((true, false), (scaled.IsRunning, real.IsRunning));
+        Assert.Equal((true, false), (scaled.IsRunning, nextFrame.IsRunning));
         host.Runtime.Clock.Scale = 1;
         host.RunFor(1.1f);
         Assert.False(scaled.IsRunning);

@@ -15,14 +15,6 @@ public static partial class Icons
             sketch.Fill(Circle(0, -7, 5).With(Stroke(5, (0, -8), (0, -17))), Palette.Ink);
         });
 
-    public static Sprite Clock { get; } =
-        Draw(sketch =>
-        {
-            sketch.Solid(Circle(0, 0, 27), Palette.Orange);
-            sketch.Fill(Circle(0, 0, 19.5f), Color.White);
-            sketch.Fill(Stroke(5, (0, 12), (0, 0), (9, -6)), Palette.Ink);
-        });
-
     /// <summary>A market stall.</summary>
     public static Sprite Shop { get; } =
         Draw(sketch =>
