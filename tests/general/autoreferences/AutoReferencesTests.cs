@@ -107,11 +107,41 @@ public sealed class AutoReferencesTests : IDisposable
         Assert.Equal(["+c", "-a", "b", "c"], heard.Concat(values));
     }
 
+    [Fact]
+    public void AGenericMethodIsCalledOnceForEachTypeArgumentEvenIfItCallsBack()
+    {
+        var listener = new Listener();
+
+        listener.Examine(new Dictionary<string, float>());
+
+        Assert.Equal(["String of 0", "Int32 of 1", "Char of 1", "Single of 0"], listener.Heard);
+    }
+
     private static SerializedSource Source(object lamp) => new() { sourceObject = lamp, SourceTypes = [typeof(ILamp)] };
 
     private SceneObject Offer(object lamp) => AddContext(new() { sources = [Source(lamp)] });
 
     private SceneObject AddContext(SceneReferencesContext context) => _host.Scene.Add("Context").Add(context).Object;
+
+    private sealed class Listener
+    {
+        public List<string> Heard { get; } = [];
+
+        public void Examine(object map) =>
+            ServiceUtility.AutoGenericInvoke(
+                map,
+                typeof(IDictionary<,>),
+                typeof(Listener).GetMethod(nameof(Hear))!,
+                this
+            );
+
+        public void Hear<T>(System.Collections.ICollection map)
+        {
+            Heard.Add($"{typeof(T).Name} of {map.Count}");
+            if (typeof(T) == typeof(string))
+                Examine(new Dictionary<int, char> { [1] = 'a' });
+        }
+    }
 
     private sealed class Lamp : ILamp;
 
