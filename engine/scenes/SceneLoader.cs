@@ -81,19 +81,26 @@ public sealed class SceneLoader
         }
     }
 
+    // The work is in methods of its own, as their closures would otherwise be allocated in every frame.
     internal void ChangeIfAsked()
     {
         if (_requestedIndex is { } index)
-        {
-            _requestedIndex = null;
-            Log.Guard(() => ChangeTo(_buildList[index].Create(index)));
-        }
+            BuildAndChangeTo(index);
         else if (FinishedLoad() is { } load)
-        {
-            _loads.Remove(load);
-            load.Progress = 1;
-            Log.Guard(() => ChangeTo(load.Building.GetAwaiter().GetResult()));
-        }
+            LetIn(load);
+    }
+
+    private void BuildAndChangeTo(int index)
+    {
+        _requestedIndex = null;
+        Log.Guard(() => ChangeTo(_buildList[index].Create(index)));
+    }
+
+    private void LetIn(SceneLoad load)
+    {
+        _loads.Remove(load);
+        load.Progress = 1;
+        Log.Guard(() => ChangeTo(load.Building.GetAwaiter().GetResult()));
     }
 
     private SceneLoad? FinishedLoad()

@@ -80,6 +80,25 @@ public sealed class PathFollowerTests
         Assert.InRange(MathF.Abs(bodies[0].Position.Z - bodies[1].Position.Z), 6, 16);
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void ItMissesADoorThatWillHaveSlidIntoItsLaneIfItMindsHazards(bool minds, int contacts)
+    {
+        using var host = Playground.Start(scene =>
+        {
+            scene.AddRoad(-20, 500);
+            SceneObject door = scene.AddBox(default, new Vector3(2, 10, 18));
+            door.Layer = 0;
+            door.Add(new SlidingDoor());
+            door.Add(new Feeler());
+            AddFollower(scene, default, lane: 0).Object.Get<PathFollower>().MindsHazards = minds;
+        });
+        host.RunFor(4);
+
+        Assert.Equal(contacts, host.Get<Feeler>().Contacts.Count);
+    }
+
     private static RigidBody AddFollower(Scene scene, Vector3 ground, float lane, bool isKinematic = true)
     {
         RoadMap map =
@@ -110,5 +129,14 @@ public sealed class PathFollowerTests
             }
         );
         return body;
+    }
+
+    /// <summary>Crosses the middle of the road just as a follower from the start arrives.</summary>
+    private sealed class SlidingDoor : Component, IForeseeable
+    {
+        public (Vector3 Position, Quaternion Rotation) Foresee(float time) =>
+            (new Vector3(200, 5, 25 * (time - 2.48f)), Quaternion.Identity);
+
+        protected override void OnPhysicsStep() => Object.Position = Foresee(Clock.Time).Position;
     }
 }

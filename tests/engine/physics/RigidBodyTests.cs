@@ -145,6 +145,23 @@ public sealed class RigidBodyTests
     }
 
     [Fact]
+    public void ABallPressedAgainstAWallOfBoxesSlidesAlongIt()
+    {
+        using var host = Playground.Start(scene =>
+        {
+            for (int i = 0; i < 40; i++)
+                scene.AddBox(new Vector3(9000 + i * 10, 0, 3), new Vector3(10, 20, 1.6f));
+            RigidBody body = scene.AddBall(new Vector3(9000, 0, 0));
+            body.Velocity = Direction.Right * 88;
+            body.Object.OnEachStep(() => body.AddForce(Direction.Forward * 200));
+        });
+        host.RunFor(4);
+
+        Assert.Equal(88, host.Get<RigidBody>().Velocity.X, 0.1f);
+        Assert.Equal(0.7f, host.Get<RigidBody>().Position.Z, 0.05f);
+    }
+
+    [Fact]
     public void TheSameSceneRunsTheSameTwiceAndAllocatesNothing()
     {
         Assert.Equal(Run(), Run());
@@ -161,7 +178,7 @@ public sealed class RigidBodyTests
             host.RunFor(20);
             long before = GC.GetAllocatedBytesForCurrentThread();
             host.RunFor(4);
-            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 20000);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2000);
             return [.. host.Scene.FindAll<RigidBody>().Select(body => body.Position)];
         }
     }
