@@ -63,8 +63,11 @@ internal sealed class Renderer : IDisposable
         if (runtime.Stage.MainCamera is { } camera)
             DrawWorld(runtime.Stage, camera);
         else
-            _window.Begin(Color.Black);
-        _widgets.Draw(runtime.Screen, _window);
+            WorldTarget.Begin(Color.Black);
+        Gpu.StartFilling();
+        _widgets.Collect(runtime.Screen);
+        _multisampled?.CopyTo(_window);
+        _widgets.Draw(_window);
     }
 
     public void Dispose()
@@ -137,7 +140,6 @@ internal sealed class Renderer : IDisposable
         Gpu.BeginBlended();
         _surfaces.Draw(_draws.Blended, view);
         _effects.Draw(stage, view, air);
-        _multisampled?.CopyTo(_window);
     }
 
     /// <summary>Most pixels come first, so that a software renderer fills them while it places the many small triangles beyond.</summary>

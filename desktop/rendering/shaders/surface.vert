@@ -30,9 +30,10 @@ uniform mat4 toShadowMap;
 out vec4 shadowPoint;
 #endif
 
-const int LampCount = 4;
-uniform vec4 lampPlaces[LampCount]; // w is one over the square of the range.
-uniform vec4 lampColors[LampCount];
+const int MostLamps = 4;
+uniform int lampCount;
+uniform vec4 lampPlaces[MostLamps]; // w is one over the square of the range.
+uniform vec4 lampColors[MostLamps];
 
 const float SunWrap = 0.25;
 const float RimStrength = 0.22;
@@ -42,7 +43,7 @@ const float GlowThroughFog = 0.45;
 vec3 lamplight(vec3 place, vec3 facing)
 {
     vec3 light = vec3(0.0);
-    for (int i = 0; i < LampCount; i++)
+    for (int i = 0; i < lampCount; i++)
     {
         vec3 toLamp = lampPlaces[i].xyz - place;
         float square = dot(toLamp, toLamp) + 1e-4;

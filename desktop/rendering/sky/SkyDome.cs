@@ -3,8 +3,8 @@ namespace Hoverfair.Desktop;
 /// <summary>Shows the sky. It is painted once for each atmosphere, so that a frame pays one texture read for all its clouds.</summary>
 internal sealed class SkyDome : IDisposable
 {
-    private const int Columns = 48;
-    private const int Rows = 24;
+    private const int Columns = 36;
+    private const int Rows = 18;
 
     private readonly ShaderProgram _program = new("sky");
     private readonly GpuTexture _panorama = GpuTexture.Colored(SkyPainter.Width, SkyPainter.Height);

@@ -25,16 +25,21 @@ internal sealed class WidgetPainter(
 
     private Area? Scissor => _clip == _window ? null : _clip;
 
-    public void Draw(Screen screen, RenderTarget window)
+    /// <summary>Finds what there is to paint. Models may be photographed on the way, which changes the render target.</summary>
+    public void Collect(Screen screen)
     {
         _window = new Area(default, screen.PixelSize);
         HasPicturesToTake = false;
         _photographing.Reset();
         screen.Paint(this);
-        // Only now, since a model may have been photographed on the way.
+    }
+
+    /// <summary>Paints what has been collected.</summary>
+    public void Draw(RenderTarget window)
+    {
         window.Use();
         Gpu.BeginOverlay();
-        batch.Flush(SpriteBatch.Flat(screen.PixelSize));
+        batch.Flush(SpriteBatch.Flat(_window.Size));
     }
 
     public void Begin(in Matrix3x2 toPixels, Area clipPixels, float opacity) =>

@@ -10,7 +10,9 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>How far behind the camera the wedge has its tip, and how far from there the shadows begin.</summary>
     private const float TipBehind = 26;
     private const float Near = 19;
-    private const float SmallestCaster = 5;
+
+    /// <summary>In texels. Eyes and buttons cast no shadow worth their triangles.</summary>
+    private const float SmallestCaster = 11;
 
     /// <summary>Shadows fall at least this steeply, so that a low sun does not throw a racer's off the track.</summary>
     private const float LeastRiseOverRun = 2.2f;

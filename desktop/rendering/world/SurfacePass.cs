@@ -6,9 +6,11 @@ internal sealed class SurfacePass(PictureStore pictures, FrameTally tally) : IDi
     private const int TrianglesBetweenFills = 8000;
 
     private readonly SurfaceShader[] _shaders = [new(), new("TEXTURED"), new("GROUND"), new("TEXTURED", "GROUND")];
+    private Lamps _lamps = new();
 
     public void SetScene(in View view, Atmosphere air, Lamps lamps, in Matrix4x4 toShadowMap = default)
     {
+        _lamps = lamps;
         foreach (SurfaceShader shader in _shaders)
         {
             shader.Use();
@@ -31,7 +33,7 @@ internal sealed class SurfacePass(PictureStore pictures, FrameTally tally) : IDi
             if (draw.Material != last.Material)
                 Apply(draw.Material, shader);
             if (draw.Owner != last.Owner)
-                shader.SetModel(view.FromEye(draw.Owner.LocalToWorld));
+                shader.SetModel(view.FromEye(draw.Owner.LocalToWorld), draw.Distance < _lamps.Reach ? _lamps.Count : 0);
             if (draw.Opacity != last.Opacity)
                 shader.SetOpacity(draw.Opacity);
             last = (shader, draw.Material, draw.Owner, draw.Opacity);

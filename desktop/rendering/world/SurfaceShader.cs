@@ -11,6 +11,7 @@ internal sealed class SurfaceShader : IDisposable
     private readonly Uniform _bounce;
     private readonly Uniform _fogColor;
     private readonly Uniform _fogLine;
+    private readonly Uniform _lampCount;
     private readonly Uniform _lampPlaces;
     private readonly Uniform _lampColors;
     private readonly Uniform _toShadowMap;
@@ -34,6 +35,7 @@ internal sealed class SurfaceShader : IDisposable
         _bounce = _program.Uniform("bounce");
         _fogColor = _program.Uniform("fogColor");
         _fogLine = _program.Uniform("fogLine");
+        _lampCount = _program.Uniform("lampCount");
         _lampPlaces = _program.Uniform("lampPlaces");
         _lampColors = _program.Uniform("lampColors");
         _toShadowMap = _program.Uniform("toShadowMap");
@@ -80,8 +82,9 @@ internal sealed class SurfaceShader : IDisposable
 
     public void SetOpacity(float opacity) => _opacity.Set(opacity);
 
-    public void SetModel(in Matrix4x4 model)
+    public void SetModel(in Matrix4x4 model, int lampCount)
     {
+        _lampCount.Set(lampCount);
         _model.Set(model);
         var squares = new Vector3(model.X.LengthSquared(), model.Y.LengthSquared(), model.Z.LengthSquared());
         _normalScale.Set(Vector3.One / Vector3.Max(squares, new Vector3(1e-8f)));
