@@ -42,6 +42,7 @@ internal sealed class Renderer : IDisposable
         _widgets = new WidgetPainter(_sprites, _letters, _pictures, _photographer);
         _rehearsal = new Rehearsal(_meshes, _pictures, _surfaces, _sprites, _letters);
         _draws = new DrawList(_meshes, _quality.SmallestDetail);
+        Gpu.ReleaseCompiler();
     }
 
     /// <summary>What the last frame took.</summary>
@@ -108,8 +109,10 @@ internal sealed class Renderer : IDisposable
             if (shown.Picture is ModelPicture model)
                 _photographer.Get(model, shown.Zoom);
         }
-        _pictures.Prepare(art.WorldPictures.Concat(art.WidgetPictures));
+        // Again, for the models that have just been photographed.
         _meshes.KeepOnly(art.Meshes);
+        ReturnMemory();
+        _pictures.Prepare(art.WorldPictures.Concat(art.WidgetPictures));
         _meshes.Prepare(art.Meshes);
 
         WorldTarget.Use();

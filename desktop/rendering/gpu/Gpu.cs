@@ -41,6 +41,13 @@ internal static class Gpu
             Gl.Flush();
     }
 
+    /// <summary>Says that the last shader has been compiled. A software renderer's compiler holds megabytes of this process's memory.</summary>
+    public static unsafe void ReleaseCompiler()
+    {
+        if (IsSoftware)
+            ((delegate* unmanaged<void>)Gl.Find("glReleaseShaderCompiler"))();
+    }
+
     public static void HideWhatIsBehind(bool hides)
     {
         if (hides)

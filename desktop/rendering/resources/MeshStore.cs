@@ -23,14 +23,8 @@ internal sealed class MeshStore : IDisposable
     }
 
     /// <summary>Clusters and uploads those of some meshes that are missing, on all processors.</summary>
-    public void Prepare(IEnumerable<Mesh> meshes)
-    {
-        Mesh[] missing = [.. meshes.Where(mesh => !_uploaded.ContainsKey(mesh))];
-        var clustered = new ClusteredMesh[missing.Length];
-        Parallel.For(0, missing.Length, i => clustered[i] = new ClusteredMesh(missing[i]));
-        foreach (ClusteredMesh ready in clustered)
-            _uploaded[ready.Mesh] = new GpuMesh(ready);
-    }
+    public void Prepare(IEnumerable<Mesh> meshes) =>
+        Workshop.Make(meshes.Except(_uploaded.Keys), mesh => new ClusteredMesh(mesh), (mesh, clustered) => _uploaded[mesh] = new GpuMesh(clustered));
 
     public void Dispose() => KeepOnly([]);
 }

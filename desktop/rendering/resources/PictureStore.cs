@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace Hoverfair.Desktop;
@@ -10,14 +9,8 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
     private readonly List<(WeakReference<Picture> Picture, GpuTexture Texture)> _owned = [];
 
     /// <summary>Paints and uploads those of some textures that are missing, on all processors.</summary>
-    public void Prepare(IEnumerable<ShownPicture> wanted)
-    {
-        ShownPicture[] missing = [.. wanted.Where(shown => shown.Picture is Texture && Find(shown) is null)];
-        var painted = new uint[missing.Length][];
-        Parallel.ForEach(Partitioner.Create(missing, loadBalance: true), (shown, _, i) => painted[i] = Paint(shown));
-        for (int i = 0; i < missing.Length; i++)
-            Upload(missing[i], painted[i]);
-    }
+    public void Prepare(IEnumerable<ShownPicture> wanted) =>
+        Workshop.Make(wanted.Where(shown => shown.Picture is Texture && Find(shown) is null), Paint, (shown, pixels) => Upload(shown, pixels));
 
     /// <summary>Null if there is no copy, or none that is sharp enough.</summary>
     public GpuTexture? Find(ShownPicture shown) =>
