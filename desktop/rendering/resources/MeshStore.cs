@@ -24,7 +24,11 @@ internal sealed class MeshStore : IDisposable
 
     /// <summary>Clusters and uploads those of some meshes that are missing, on all processors.</summary>
     public void Prepare(IEnumerable<Mesh> meshes) =>
-        Workshop.Make(meshes.Except(_uploaded.Keys), mesh => new ClusteredMesh(mesh), (mesh, clustered) => _uploaded[mesh] = new GpuMesh(clustered));
+        Workshop.Make(
+            meshes.Except(_uploaded.Keys),
+            mesh => new ClusteredMesh(mesh),
+            (mesh, clustered) => _uploaded[mesh] = new GpuMesh(clustered)
+        );
 
     public void Dispose() => KeepOnly([]);
 }

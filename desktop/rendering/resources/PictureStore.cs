@@ -10,7 +10,11 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
 
     /// <summary>Paints and uploads those of some textures that are missing, on all processors.</summary>
     public void Prepare(IEnumerable<ShownPicture> wanted) =>
-        Workshop.Make(wanted.Where(shown => shown.Picture is Texture && Find(shown) is null), Paint, (shown, pixels) => Upload(shown, pixels));
+        Workshop.Make(
+            wanted.Where(shown => shown.Picture is Texture && Find(shown) is null),
+            Paint,
+            (shown, pixels) => Upload(shown, pixels)
+        );
 
     /// <summary>Null if there is no copy, or none that is sharp enough.</summary>
     public GpuTexture? Find(ShownPicture shown) =>

@@ -8,7 +8,11 @@ internal static class Workshop
     /// <summary>The making leaves large arrays behind, which the collector would otherwise let pile up.</summary>
     private const long MostGarbageBytes = 10 << 20;
 
-    public static void Make<TPlan, TMade>(IEnumerable<TPlan> plans, Func<TPlan, TMade> make, Action<TPlan, TMade> receive)
+    public static void Make<TPlan, TMade>(
+        IEnumerable<TPlan> plans,
+        Func<TPlan, TMade> make,
+        Action<TPlan, TMade> receive
+    )
     {
         long collectedAt = GC.GetTotalAllocatedBytes();
         ParallelQuery<(TPlan, TMade)> making = Partitioner
