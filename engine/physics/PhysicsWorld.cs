@@ -128,6 +128,7 @@ public sealed partial class PhysicsWorld : IDisposable
                 continue;
             if (BallContact.Find(center, radius, move, surface, shape) is not (var normal, var gap))
                 continue;
+            _touches.Expect(ball, surface, normal);
             Vector3 onBall = center - normal * radius;
             _solver.RegisterContact(
                 shape.ShapeId,

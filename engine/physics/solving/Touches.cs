@@ -9,13 +9,22 @@ internal sealed class Touches(PhysicsWorld world)
     /// <summary>Solid colliders this near are in contact: the solver stops them just short of each other.</summary>
     private const float ContactMargin = 0.15f;
 
+    private readonly List<(SphereCollider Ball, Collider Surface, Vector3 Normal)> _deflections = [];
     private List<Touch> _now = [];
     private List<Touch> _before = [];
+
+    /// <summary>Counts a contact of the coming step as a touch: the solver may turn the ball aside before it gets really near.</summary>
+    public void Expect(SphereCollider ball, Collider surface, Vector3 normal)
+    {
+        if (IsOfInterest(ball, surface))
+            _deflections.Add((ball, surface, normal));
+    }
 
     public void Update(List<RigidBody> bodies)
     {
         (_before, _now) = (_now, _before);
         _now.Clear();
+        CollectDeflections();
         foreach (RigidBody body in bodies)
         {
             foreach (Collider collider in body.Colliders)
@@ -51,6 +60,17 @@ internal sealed class Touches(PhysicsWorld world)
             a.IsTrigger != b.IsTrigger
             || (!a.IsTrigger && (a.Object.Find<IContactListener>() ?? b.Object.Find<IContactListener>()) is not null)
         );
+
+    private void CollectDeflections()
+    {
+        foreach ((SphereCollider ball, Collider surface, Vector3 normal) in _deflections)
+        {
+            Vector3 center = ball.Travel.To.Shifted(ball.Ball.Center).Position;
+            if (!Holds(_now, ball, surface))
+                _now.Add(new Touch(ball, surface, center - normal * ball.Ball.Radius));
+        }
+        _deflections.Clear();
+    }
 
     private void Collect(Collider mover)
     {

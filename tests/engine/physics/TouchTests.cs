@@ -82,6 +82,29 @@ public sealed class TouchTests
     }
 
     [Fact]
+    public void NoGlancingBlowTurnsABallAsideUnreported()
+    {
+        using var host = Playground.Start(scene =>
+        {
+            scene.AddBall(default).Object.Add(new Feeler());
+            SceneObject mallet = scene.AddBox(default, new Vector3(8, 8, 12));
+            mallet.OnEachStep(() =>
+                mallet.Position = Direction.Forward * 20 * MathF.Sin(3 * Runtime.Current.Clock.Time)
+            );
+        });
+        (var ball, var feeler, var chance) = (host.Get<RigidBody>(), host.Get<Feeler>(), new Chance(1));
+
+        for (int pass = 0; pass < 1000; pass++)
+        {
+            feeler.Contacts.Clear();
+            ball.Object.Position = new Vector3(chance.Between(-14, -10), 0, chance.Between(-20, 20));
+            ball.Velocity = Direction.Right * 88;
+            host.RunFrames(14);
+            Assert.True(ball.Velocity == Direction.Right * 88 || feeler.Contacts.Count > 0, $"Pass {pass}");
+        }
+    }
+
+    [Fact]
     public void CollidersOnLayersThatDoNotMeetIgnoreEachOther()
     {
         using var host = Playground.Start(scene =>
