@@ -22,6 +22,7 @@ internal static class CodeWarmer
             typeof(Orvanta.Services.Ads.AdsService),
             typeof(Sdk.LocalSettings),
             typeof(Renderer),
+            typeof(Content.HoverfairApp),
         ];
         new Thread(() => Array.ForEach(oneOfEachLayer, type => Compile(type.Assembly)))
         {
@@ -37,13 +38,27 @@ internal static class CodeWarmer
             foreach (MethodBase method in type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)))
             {
                 if (method is { IsAbstract: false, ContainsGenericParameters: false } && !IsRarelyCalled(method))
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    Compile(method.MethodHandle);
             }
         }
     }
 
+    private static void Compile(RuntimeMethodHandle method)
+    {
+        // A virtual method is passed over unless it has been given an entry point.
+        method.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method);
+    }
+
     /// <summary>What the compiler writes for every record, and calls into native libraries that this system may lack.</summary>
     private static bool IsRarelyCalled(MethodBase method) =>
-        method.Name is "ToString" or "PrintMembers" or "Equals" or "GetHashCode"
+        method.Name
+            is "ToString"
+                or "PrintMembers"
+                or "Equals"
+                or "GetHashCode"
+                or "Deconstruct"
+                or "op_Equality"
+                or "op_Inequality"
         || method.Attributes.HasFlag(MethodAttributes.PinvokeImpl);
 }

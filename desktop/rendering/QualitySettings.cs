@@ -17,5 +17,5 @@ internal sealed record QualitySettings(
     public static QualitySettings Of(Quality quality) =>
         quality == Quality.High
             ? new(Samples: 4, ShadowMapSize: 1024, ShadowReach: 190, SmallestDetail: 2.5f, BlendsMipmaps: true)
-            : new(Samples: 0, ShadowMapSize: 512, ShadowReach: 60, SmallestDetail: 6, BlendsMipmaps: false);
+            : new(Samples: 0, ShadowMapSize: 512, ShadowReach: 60, SmallestDetail: 8, BlendsMipmaps: false);
 }

@@ -15,12 +15,14 @@ internal sealed class FrameLimiter
         return refreshRate / (float)Math.Max(1, refreshesPerFrame);
     }
 
-    public void Wait(float framesPerSecond)
+    /// <summary>Puts the next frame on the timetable; false if it is due already.</summary>
+    public bool HasTimeToSpare(float framesPerSecond)
     {
         long now = Stopwatch.GetTimestamp();
-        // Frames keep to a timetable, so oversleeping once is made up; after a late frame the timetable starts anew.
+        // Oversleeping once is made up in the next frame; after a late frame the timetable starts anew.
         _due = Math.Max(now, _due + (long)(Stopwatch.Frequency / framesPerSecond));
-        if (_due > now)
-            Raylib.WaitTime(Stopwatch.GetElapsedTime(now, _due).TotalSeconds);
+        return _due > now;
     }
+
+    public void WaitUntilDue() => Raylib.WaitTime(Math.Max(0, -Stopwatch.GetElapsedTime(_due).TotalSeconds));
 }

@@ -8,6 +8,8 @@ internal sealed class GameWindow : IDisposable
     private const string Title = "Hoverfair";
     private const int UsualRefreshRate = 60;
 
+    private bool _hasUnshownFrame;
+
     public GameWindow(WindowSize size, Quality quality, bool waitsForDisplay)
     {
         LibraryLog.Listen();
@@ -47,8 +49,34 @@ internal sealed class GameWindow : IDisposable
 
     public void TakeEvents() => Raylib.PollInputEvents();
 
-    /// <summary>Shows what has been drawn.</summary>
-    public void Present() => Raylib.SwapScreenBuffer();
+    /// <summary>Draws a frame, after showing the last one if that has not been shown yet.</summary>
+    /// <remarks>
+    /// A software renderer is still filling pixels when this returns. A host that is short of time may leave the frame
+    /// unshown and simulate the next meanwhile.
+    /// </remarks>
+    public void Draw(Runtime runtime)
+    {
+        Present();
+        Renderer.Draw(runtime);
+        Gpu.StartFilling();
+        _hasUnshownFrame = true;
+    }
+
+    /// <summary>Shows the frame that was drawn last, if it has not been shown yet.</summary>
+    public void Present()
+    {
+        if (_hasUnshownFrame)
+            Raylib.SwapScreenBuffer();
+        _hasUnshownFrame = false;
+    }
+
+    /// <summary>Ends a frame that has no time to spare.</summary>
+    public void Hurry()
+    {
+        // On a graphics card there is nothing to gain, and the wait for the display would come after the input was read.
+        if (!Gpu.IsSoftware)
+            Present();
+    }
 
     /// <summary>Writes what has been drawn, but not yet presented, to a PNG file.</summary>
     public void Save(string path)

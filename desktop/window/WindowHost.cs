@@ -22,7 +22,7 @@ internal sealed class WindowHost
         (_window, _runtime) = (window, runtime);
         _input = (IInputSource?)X11Input.Attach() ?? new PolledInput();
         DeviceReport.Attach(window, runtime);
-        _draw = () => window.Renderer.Draw(runtime);
+        _draw = () => window.Draw(runtime);
     }
 
     /// <summary>Launches the game and returns when the window is closed or <see cref="Stop"/> is called.</summary>
@@ -36,9 +36,7 @@ internal sealed class WindowHost
             long now = Stopwatch.GetTimestamp();
             RunFrame(_deltas.Next((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds));
             last = now;
-            _limiter.Wait(
-                _isMinimised ? MinimisedFrameRate : FrameLimiter.EvenRate(_runtime.TargetFrameRate, _window.RefreshRate)
-            );
+            EndFrame();
         }
     }
 
@@ -51,8 +49,20 @@ internal sealed class WindowHost
         _input.Feed(_runtime.Input, _window);
         FollowWindow();
         _runtime.RunFrame(seconds, _isMinimised ? null : _draw);
-        if (!_isMinimised)
-            _window.Present();
+    }
+
+    private void EndFrame()
+    {
+        float rate = _isMinimised
+            ? MinimisedFrameRate
+            : FrameLimiter.EvenRate(_runtime.TargetFrameRate, _window.RefreshRate);
+        if (!_limiter.HasTimeToSpare(rate))
+        {
+            _window.Hurry();
+            return;
+        }
+        _window.Present();
+        _limiter.WaitUntilDue();
     }
 
     private void FollowWindow()

@@ -78,7 +78,7 @@ internal sealed class Bench : IDisposable
         long start = Stopwatch.GetTimestamp();
         _runtime.RunFrame(FrameLength, _draw);
         TimeSpan simulating = Stopwatch.GetElapsedTime(start) - _notSimulating.Elapsed;
-        _window.Present();
+        _window.Hurry();
         _window.TakeEvents();
         return new Frame(
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
@@ -93,7 +93,7 @@ internal sealed class Bench : IDisposable
     private void Draw()
     {
         _notSimulating.Start();
-        _window.Renderer.Draw(_runtime);
+        _window.Draw(_runtime);
         _notSimulating.Stop();
     }
 

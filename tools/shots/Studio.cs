@@ -20,7 +20,7 @@ public sealed class Studio(int width = 1280, int height = 720, Quality quality =
             0,
             () =>
             {
-                do _window.Renderer.Draw(game.Runtime);
+                do _window.Draw(game.Runtime);
                 while (_window.Renderer.HasPicturesToTake);
             }
         );
