@@ -124,9 +124,8 @@ internal sealed class Renderer : IDisposable
 
     private void ReturnMemory()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Workshop.TidyUp();
         _pictures.Sweep();
-        LinuxLibraries.TrimHeap();
     }
 
     private void DrawWorld(Stage stage, Camera camera)

@@ -22,7 +22,7 @@ internal sealed class MeshStore : IDisposable
         }
     }
 
-    /// <summary>Clusters and uploads those of some meshes that are missing, on all processors.</summary>
+    /// <summary>Clusters and uploads those of some meshes that are missing.</summary>
     public void Prepare(IEnumerable<Mesh> meshes) =>
         Workshop.Make(
             meshes.Except(_uploaded.Keys),

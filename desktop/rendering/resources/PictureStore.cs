@@ -8,7 +8,7 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
     private readonly ConditionalWeakTable<Picture, GpuTexture> _uploaded = [];
     private readonly List<(WeakReference<Picture> Picture, GpuTexture Texture)> _owned = [];
 
-    /// <summary>Paints and uploads those of some textures that are missing, on all processors.</summary>
+    /// <summary>Paints and uploads those of some textures that are missing.</summary>
     public void Prepare(IEnumerable<ShownPicture> wanted) =>
         Workshop.Make(
             wanted.Where(shown => shown.Picture is Texture && Find(shown) is null),
