@@ -37,6 +37,8 @@ internal static class Launcher
             new DesktopPlatform(options.DataFolder),
             (ulong)Random.Shared.NextInt64()
         );
+        // Built only to be thrown away: its data and its code are then loaded by the time the window has opened.
+        Task firstScene = Task.Run(() => Log.Guard(() => runtime.App.Scenes[0].Create(0)));
         using var window = new GameWindow(options.Window, options.Quality, waitsForDisplay: true);
         using var sound = SoundDevice.Open(runtime.Audio);
         Log.Info(
@@ -46,6 +48,7 @@ internal static class Launcher
         var host = new WindowHost(window, runtime);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        firstScene.Wait();
         host.Run();
         Log.Info("The window was closed");
 

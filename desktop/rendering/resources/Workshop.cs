@@ -1,11 +1,9 @@
-using System.Collections.Concurrent;
-
 namespace Hoverfair.Desktop;
 
-/// <summary>Makes things on several processors and hands each to this thread, which owns the graphics device, as soon as it is ready.</summary>
+/// <summary>Makes things on several processors and hands each to this thread, which owns the graphics device.</summary>
 internal static class Workshop
 {
-    private const int MostWorkers = 4;
+    private const int MostInTheMaking = 6;
 
     /// <summary>The making leaves large arrays behind, which the collector would otherwise let pile up.</summary>
     private const long MostGarbageBytes = 8 << 20;
@@ -24,15 +22,16 @@ internal static class Workshop
     )
     {
         long collectedAt = GC.GetTotalAllocatedBytes();
-        ParallelQuery<(TPlan, TMade)> making = Partitioner
-            .Create(plans.ToArray(), loadBalance: true)
-            .AsParallel()
-            .WithDegreeOfParallelism(Math.Min(Environment.ProcessorCount, MostWorkers))
-            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(plan => (plan, make(plan)));
-        foreach ((TPlan plan, TMade made) in making)
+        TPlan[] all = [.. plans];
+        Queue<Task<TMade>> making = [];
+        for (int next = 0; next < all.Length; next++)
         {
-            receive(plan, made);
+            while (making.Count < MostInTheMaking && next + making.Count < all.Length)
+            {
+                TPlan plan = all[next + making.Count];
+                making.Enqueue(Task.Run(() => make(plan)));
+            }
+            receive(all[next], making.Dequeue().GetAwaiter().GetResult());
             if (GC.GetTotalAllocatedBytes() - collectedAt < MostGarbageBytes)
                 continue;
             TidyUp();
