@@ -53,9 +53,10 @@ public sealed class PlayTests : IDisposable
         using Child game = StartLevel();
         Assert.Equal(3, (int?)_installation.Events("LevelStart")[^1]!["LevelNumber"]);
         Assert.Equal(2, Checkpoint);
-        int? wealth = Wealth;
 
+        // Only once the shop has paused the race, since the checkpoint under the player pays as well.
         OpenBonusPage(shop);
+        int? wealth = Wealth;
         ClickUntil(shop.Buy, () => Charges > 0);
 
         Quit(game);
