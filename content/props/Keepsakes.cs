@@ -95,7 +95,7 @@ internal static class Keepsakes
         gold.Painted(Amber).Lathe([new(0.98f, 3.1f), new(0, 2.6f)], 20);
         foreach (Pen side in gold.BothSides())
             side.Tube(
-                ToyShapes.Sweep(8, new(0.95f, 2.75f, 0), new(2.1f, 3.1f, 0), new(1.7f, 1.8f, 0), new(0.7f, 1.8f, 0)),
+                Curves.Sweep(8, new(0.95f, 2.75f, 0), new(2.1f, 3.1f, 0), new(1.7f, 1.8f, 0), new(0.7f, 1.8f, 0)),
                 0.12f,
                 8
             );

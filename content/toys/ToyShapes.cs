@@ -27,19 +27,6 @@ public static class ToyShapes
         new(0.12f, 0.3f),
     ];
 
-    /// <summary>The pen and its mirror image, for what comes in a left and a right.</summary>
-    public static Pen[] BothSides(this Pen pen) => [pen, pen.Scaled(-1, 1, 1)];
-
-    /// <summary>The pen turned about its up axis in equal steps.</summary>
-    public static IEnumerable<Pen> Around(this Pen pen, int count) =>
-        Enumerable.Range(0, count).Select(i => pen.Turned(0, i * 360f / count, 0));
-
-    /// <summary>The pen with its up axis turned to the front, so that round shapes face +Z.</summary>
-    public static Pen Forwards(this Pen pen) => pen.Turned(90, 0, 0);
-
-    /// <summary>The pen with its up axis turned along a direction.</summary>
-    public static Pen Along(this Pen pen, Vector3 direction) => pen.Turned(Rotations.Between(Direction.Up, direction));
-
     /// <summary>A ball with a radius of its own on each axis.</summary>
     public static void Egg(this Pen pen, float x, float y, float z, int sides = 8) =>
         pen.Scaled(x, y, z).Ball(1, sides);
@@ -94,11 +81,4 @@ public static class ToyShapes
         foreach (Pen side in pen.BothSides())
             side.At(size, size * 0.18f, 0).Turned(0, 0, 100).Scaled(1, 1, 0.6f).Tuft(size * 0.48f, size);
     }
-
-    /// <summary>Points on a smooth curve that leaves the first, leans towards those between and ends on the last.</summary>
-    public static Vector3[] Sweep(int steps, params Vector3[] handles) =>
-        [.. Enumerable.Range(0, steps + 1).Select(step => PointOn(handles, step / (float)steps))];
-
-    private static Vector3 PointOn(Vector3[] handles, float share) =>
-        handles is [var only] ? only : Vector3.Lerp(PointOn(handles[..^1], share), PointOn(handles[1..], share), share);
 }

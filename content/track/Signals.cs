@@ -4,7 +4,7 @@ namespace Hoverfair.Content.Track;
 internal static class Signals
 {
     public static Color Red { get; } = Color.Hex(0xF5233B);
-    public static Color White { get; } = Color.Hex(0xFFFFFF);
+    public static Color White { get; } = Color.White;
     public static Color Boost { get; } = Color.Hex(0x2BF2FF);
     public static Color Passed { get; } = Color.Hex(0x5CFF6B);
     public static Color Bulb { get; } = Color.Hex(0xFFF2B0);

@@ -1,4 +1,3 @@
-using Hoverfair.Content.Toys;
 using Hoverfair.Engine.Graphics;
 using Hoverfair.Engine.Shaping;
 
@@ -46,7 +45,7 @@ internal sealed record TrailStyle(string Name, Texture Ribbon, Texture Speck, pa
             Glow = 1,
             Blending = Blending.Transparent,
         };
-        return new SceneObject(Name).Show(pen => LayRibbon(pen, ToyShapes.Sweep(24, curve)), cloth).Object;
+        return new SceneObject(Name).Show(pen => LayRibbon(pen, Curves.Sweep(24, curve)), cloth).Object;
     }
 
     private static void LayRibbon(Pen pen, Vector3[] path)

@@ -19,7 +19,7 @@ internal sealed class Chomp : CharacterDesign
         pen.Painted(Hide).Shirt();
         pen.OnTorso(0, 0.58f).At(0, 0, -0.26f).Painted(Lemon).Spot(0.68f, 0.66f, 0.36f, 12);
         pen.Painted(Violet).Collar();
-        Vector3[] tail = ToyShapes.Sweep(5, new(0, 0.1f, -0.4f), new(-0.1f, -0.9f, -1.6f), new(-0.5f, -0.3f, -2.7f));
+        Vector3[] tail = Curves.Sweep(5, new(0, 0.1f, -0.4f), new(-0.1f, -0.9f, -1.6f), new(-0.5f, -0.3f, -2.7f));
         pen.Painted(Hide).Tube(tail, 0.6f, 8, 0.02f);
         pen.OnTorso(180, 0.8f).Forwards().Painted(Orange).Tuft(0.22f, 0.42f, 5);
         for (int plate = 2; plate < 5; plate++)

@@ -1,4 +1,3 @@
-using Hoverfair.Content.Toys;
 using Hoverfair.Engine.Shaping;
 using static Hoverfair.Content.Toys.ToyColors;
 

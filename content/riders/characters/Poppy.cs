@@ -59,6 +59,6 @@ internal sealed class Poppy : CharacterDesign
                 );
         }
         pen.Painted(Rose)
-            .Tube(ToyShapes.Sweep(4, new(0, 1, 0.2f), new(0, 1.6f, 0.2f), new(0.1f, 1.3f, 0.7f)), 0.11f, 5, 0.01f);
+            .Tube(Curves.Sweep(4, new(0, 1, 0.2f), new(0, 1.6f, 0.2f), new(0.1f, 1.3f, 0.7f)), 0.11f, 5, 0.01f);
     }
 }

@@ -48,8 +48,7 @@ internal sealed class Zib : CharacterDesign
         Vector3 tip = new(0.66f, 1.72f, -0.15f);
         foreach (Pen side in pen.BothSides())
         {
-            side.Painted(Skin)
-                .Tube(ToyShapes.Sweep(4, new(0.25f, 0.9f, 0), new(0.25f, 1.5f, 0), tip), 0.08f, 5, 0.045f);
+            side.Painted(Skin).Tube(Curves.Sweep(4, new(0.25f, 0.9f, 0), new(0.25f, 1.5f, 0), tip), 0.08f, 5, 0.045f);
             side.At(tip).Painted(Lime).Glowing(0.7f).Egg(0.17f, 0.23f, 0.2f);
         }
     }

@@ -59,7 +59,7 @@ internal static class BackGear
         foreach ((Vector3 place, Color color) in bunch)
         {
             pen.Painted(White)
-                .Tube(ToyShapes.Sweep(3, default, new(place.X * 0.8f, -0.2f, place.Z * 0.7f), place), 0.025f, 3);
+                .Tube(Curves.Sweep(3, default, new(place.X * 0.8f, -0.2f, place.Z * 0.7f), place), 0.025f, 3);
             pen.At(place)
                 .Turned(-24, 0, 0)
                 .Painted(color)
@@ -83,7 +83,7 @@ internal static class BackGear
         }
         pen.Painted(Gold).At(0, 0.02f, -0.6f).Turned(42, 0, 0).Star(0.42f, 0.12f);
         pen.Painted(White)
-            .Tube(ToyShapes.Sweep(4, new(-0.62f, 0.6f, 0.55f), new(0, 0.6f, -0.55f), new(0.62f, 0.6f, 0.55f)), 0.2f);
+            .Tube(Curves.Sweep(4, new(-0.62f, 0.6f, 0.55f), new(0, 0.6f, -0.55f), new(0.62f, 0.6f, 0.55f)), 0.2f);
 
         static Vector3 Cloth(int fold, int row)
         {

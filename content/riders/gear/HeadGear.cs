@@ -85,12 +85,7 @@ internal static class HeadGear
         foreach (Pen side in brow.BothSides())
         {
             side.Painted(Cream)
-                .Tube(
-                    ToyShapes.Sweep(5, new(0.8f, 0.45f, 0), new(1.9f, 0.55f, 0), new(1.5f, 1.6f, 0.1f)),
-                    0.3f,
-                    7,
-                    0.01f
-                );
+                .Tube(Curves.Sweep(5, new(0.8f, 0.45f, 0), new(1.9f, 0.55f, 0), new(1.5f, 1.6f, 0.1f)), 0.3f, 7, 0.01f);
             side.At(1.04f, 0.48f, 0).Turned(0, 0, -80).Painted(Gold).Band(0.35f, 0.16f, 0.12f, 8);
         }
     }
@@ -129,7 +124,7 @@ internal static class HeadGear
         Vector3 tip = new(0.75f, 0.95f, -1.25f);
         brow.Painted(White).Band(1.22f, 0.42f, 0.26f, 16);
         brow.Painted(Red)
-            .Tube(ToyShapes.Sweep(6, default, new(0, 1.2f, 0), new(0.25f, 1.9f, -0.7f), tip), 1.1f, 12, 0.05f);
+            .Tube(Curves.Sweep(6, default, new(0, 1.2f, 0), new(0.25f, 1.9f, -0.7f), tip), 1.1f, 12, 0.05f);
         brow.At(tip).Painted(White).Ball(0.3f, 8);
     }
 }

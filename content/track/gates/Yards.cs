@@ -80,7 +80,7 @@ internal static class Yards
             sides: 14
         );
         foreach (int side in (int[])[-1, 1])
-            cup.At(side * 8.4f, 13.4f, 0).Turned(90, 0, 0).Torus(3.2f, 1.5f, sides: 10);
+            cup.At(side * 8.4f, 13.4f, 0).Forwards().Torus(3.2f, 1.5f, sides: 10);
         cup.At(0, 13.6f, -7.4f).Painted(palette.Light).Extrusion(Outlines.Star(3, 1.4f), 1);
     }
 }

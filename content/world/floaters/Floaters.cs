@@ -18,7 +18,7 @@ internal static class Floaters
                 [colors.Main, colors.Light, colors.Second, colors.Light]
             );
         pen.At(0, -33, 0).Painted(Paints.Wood).Lathe([new(0, 0), new(3.4f, 0), new(4.4f, 5), new(0, 5)], 6);
-        foreach ((_, Pen rope) in pen.At(0, -28, 0).Fine().Painted(colors.Dark).Around(4, 4))
+        foreach (Pen rope in pen.At(0, -28, 0).Fine().Painted(colors.Dark).Around(4, 4))
             rope.Post(0.25f, 7, 3);
     }
 
@@ -34,9 +34,9 @@ internal static class Floaters
         Pen pen = ship.Pen.Glowing(rig.Theme.IsNight ? 0.6f : 0.15f);
         pen.Turned(0, 0, 90).Scaled(1, 2.4f, 1).Ball(17, 12, [colors.Main, colors.Light]);
         pen.At(-2, -19, 0).Painted(colors.Second).Box(24, 8, 9, 2.5f);
-        foreach ((_, Pen fin) in pen.Turned(0, 0, 90).Painted(colors.Accent).Around(4, 0))
+        foreach (Pen fin in pen.Turned(0, 0, 90).Painted(colors.Accent).Around(4))
             fin.Sheet(new(0, -22, 13), new(0, -38, 22), new(0, -46, 22), new(0, -40, 2));
-        foreach ((_, Pen window) in pen.At(-2, -20.5f, 4.4f).Fine().Row(3, 6))
+        foreach (Pen window in pen.At(-2, -20.5f, 4.4f).Fine().Row(3, 6))
             window.Window(3.4f, 3.8f);
     }
 
@@ -79,7 +79,7 @@ internal static class Floaters
     public static void Snowflake(Rig rig)
     {
         Pen pen = rig.Part("Snowflake").Bobbing(10, 4).Wheeling(18).Pen.Glowing(0.85f);
-        foreach ((_, Pen arm) in pen.Radiating(6))
+        foreach (Pen arm in pen.Radiating(6))
         {
             arm.Post(1.8f, 24, 3, 0.8f);
             foreach (Pen barb in arm.At(0, 12, 0).BothSides())
@@ -89,7 +89,7 @@ internal static class Floaters
 
     public static void Gulls(Rig rig)
     {
-        foreach ((int i, Pen gull) in rig.Part("Gulls").Circling(28).Pen.Glowing(0.6f).Around(5, 30))
+        foreach ((int i, Pen gull) in rig.Part("Gulls").Circling(28).Pen.Glowing(0.6f).Around(5, 30).Index())
         {
             foreach (Pen wing in gull.At(0, i * 7 % 4 * 6, 0).BothSides())
             {

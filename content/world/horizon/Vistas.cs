@@ -69,7 +69,7 @@ internal static class Vistas
             hill.Painted(Color.Blend(theme.Festive(i % 2 * 3), haze, 0.1f)).Fading(haze, Outlines.Arc(1, 0, 180, 20));
             Pen icing = hill.Painted(theme.Palette.Light);
             icing.Plate(Outlines.Arc(1.01f, 48, 132, 10));
-            foreach ((int drip, Pen spot) in icing.At(0, 0.76f, 0).Row(5, 0.265f))
+            foreach ((int drip, Pen spot) in icing.At(0, 0.76f, 0).Row(5, 0.265f).Index())
                 spot.Scaled(0.14f, drip % 2 == 0 ? 0.1f : 0.2f, 1).Disc(1, 14);
             hill.At(0, 1.06f, 0).Painted(Color.Blend(Paints.Cherry, haze, 0.4f)).Scaled(0.11f, 0.09f, 1).Disc(1, 14);
         }

@@ -12,7 +12,7 @@ internal static class Trimmings
 
     public static void BulbRing(this Pen pen, int count, float ringRadius, float bulbRadius)
     {
-        foreach ((_, Pen place) in pen.Around(count, ringRadius))
+        foreach (Pen place in pen.Around(count, ringRadius))
             place.Bulb(bulbRadius);
     }
 
@@ -28,7 +28,7 @@ internal static class Trimmings
     public static void Valance(this Pen pen, float radius, float drop, int count, params Color[] colors)
     {
         Vector2 half = Outlines.Polar(radius, 180f / count);
-        foreach ((int i, Pen place) in pen.Turned(0, 90 + 180f / count, 0).Around(count, half.X))
+        foreach ((int i, Pen place) in pen.Turned(0, 90 + 180f / count, 0).Around(count, half.X).Index())
             place.Painted(colors[(count - 1 - i) % colors.Length]).Scallop(half.Y * 2, drop);
     }
 
@@ -66,7 +66,7 @@ internal static class Trimmings
     public static void Awning(this Pen pen, Palette colors, int stripes, float stripeWidth, float reach, float rise)
     {
         float x = stripeWidth / 2;
-        foreach ((int i, Pen stripe) in pen.Glowing(0.3f).Row(stripes, stripeWidth))
+        foreach ((int i, Pen stripe) in pen.Glowing(0.3f).Row(stripes, stripeWidth).Index())
         {
             Pen cloth = stripe.Painted(i % 2 == 0 ? colors.Main : colors.Light);
             cloth.Sheet(new(-x, 0, reach), new(x, 0, reach), new(x, rise, 0), new(-x, rise, 0));

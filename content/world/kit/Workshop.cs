@@ -71,7 +71,7 @@ internal sealed class Workshop(Theme theme)
     private void Wilderness(Rig rig)
     {
         Islet(rig.Pen.Scaled(IslandRadius), rig.Theme);
-        foreach ((int i, Pen spot) in rig.Pen.Around(3, IslandRadius * 0.45f))
+        foreach ((int i, Pen spot) in rig.Pen.Around(3, IslandRadius * 0.45f).Index())
             Setting.Plant(rig.Theme.Livery + i)(
                 spot.Turned(0, i * -120, 0).Scaled(2 + i * 0.6f),
                 rig.Theme.Recoloured(i)
@@ -85,7 +85,7 @@ internal sealed class Workshop(Theme theme)
         foreach ((int i, float bearing) in PlantBearings.Index())
         {
             bool isInFront = MathF.Abs(bearing) < 90;
-            Pen spot = (i == 0 ? rig.Pen : rig.Pen.Fine()).At(Arrangements.Bearing(bearing, IslandRadius - 11));
+            Pen spot = (i == 0 ? rig.Pen : rig.Pen.Fine()).At(Curves.Bearing(bearing, IslandRadius - 11));
             Setting.Plant(rig.Theme.Livery + i)(spot.Scaled(isInFront ? 0.8f : 1.35f), theme);
         }
     }

@@ -13,7 +13,7 @@ internal static class Cake
         for (int tier = 0; tier < Tiers; tier++)
             Tier(rig.Pen.At(0, tier * TierHeight, 0).Glowing(0.15f), rig.Theme, tier, radius: 50 - tier * 13);
         Pen top = rig.Pen.At(0, Tiers * TierHeight, 0);
-        foreach ((int i, Pen place) in top.Around(5, 17))
+        foreach ((int i, Pen place) in top.Around(5, 17).Index())
             Candle(place, rig.Theme.Festive(i));
         top.Painted(Paints.Gold).Post(1.2f, 30, 4);
         rig.Part("Star", new(0, Tiers * TierHeight + 40, 0))
@@ -32,13 +32,10 @@ internal static class Cake
         Pen top = pen.At(0, TierHeight - 4, 0).Painted(icing).Shaded(0);
         top.Lathe([new(radius + 1.5f, 0), new(radius + 1, 2.6f), new(radius - 2, 4), new(0, 4)], 16);
         top.Valance(radius + 1.5f, 8, 16, icing);
-        foreach ((int i, Pen sweet) in pen.At(0, 7, 0).Around(8, radius))
+        foreach ((int i, Pen sweet) in pen.At(0, 7, 0).Around(8, radius).Index())
             sweet.Painted(theme.Festive(2 + i % 3)).Boss(2.5f, Outlines.Circle(3.6f, 7));
         foreach (
-            (_, Pen cherry) in top.At(0, 6.5f, 0)
-                .Fine()
-                .Painted(Paints.Cherry)
-                .Around(tier < Tiers - 1 ? 8 : 0, radius - 5)
+            Pen cherry in top.At(0, 6.5f, 0).Fine().Painted(Paints.Cherry).Around(tier < Tiers - 1 ? 8 : 0, radius - 5)
         )
             cherry.Ball(3.4f, 6);
     }

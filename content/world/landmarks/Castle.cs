@@ -10,7 +10,7 @@ internal static class Castle
         (Pen pen, Theme theme) = (rig.Pen.Glowing(0.25f), rig.Theme);
         Color ice = rig.Colors.Main.Lighter(0.6f);
         pen.At(0, 0, 8).Painted(ice).Block(76, 28, 36);
-        foreach ((_, Pen merlon) in pen.At(0, 28, 24).Painted(Color.White).Row(5, 11))
+        foreach (Pen merlon in pen.At(0, 28, 24).Painted(Color.White).Row(5, 11))
             merlon.Block(6.5f, 5, 4);
         pen.At(0, 0, 26.2f).Painted(rig.Colors.Dark).Opening(20, 23);
         pen.At(0, 0, 26.4f).Window(15, 20);

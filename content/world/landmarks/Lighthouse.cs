@@ -20,7 +20,7 @@ internal static class Lighthouse
         pen.At(0, Gallery + 10, 12).Painted(Paints.Gold).Halo(40);
         for (int floor = 0; floor < 3; floor++)
             pen.At(0, 8 + floor * 29, 20.2f - floor * 2.7f).Turned(-5, 0, 0).Window(6, 10);
-        foreach ((int i, Pen place) in pen.At(0, 0, 14).Row(2, 78))
+        foreach ((int i, Pen place) in pen.At(0, 0, 14).Row(2, 78).Index())
             Stalls.Hut(place.Scaled(1.8f), rig.Theme.Recoloured(3 + i));
 
         foreach (

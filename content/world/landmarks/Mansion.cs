@@ -18,7 +18,7 @@ internal static class Mansion
         Figurines.Pumpkin(pen.At(22, 0, 36).Scaled(1.6f), rig.Theme);
 
         Pen flock = rig.Part("Bats", new(0, 104, 0)).Circling(-35).Pen.Painted(Paints.Ink);
-        foreach ((int i, Pen place) in flock.Around(6, 44))
+        foreach ((int i, Pen place) in flock.Around(6, 44).Index())
             Bat(place.At(0, i * 7 % 4 * 8, 0));
     }
 
@@ -30,7 +30,7 @@ internal static class Mansion
         pen.At(0, eaves + 3, 17).Window(8, 11);
         for (int storey = 0; storey < storeys; storey++)
         {
-            foreach ((int i, Pen window) in pen.At(0, 8 + storey * 22, 17).Row(2, width * 0.56f))
+            foreach ((int i, Pen window) in pen.At(0, 8 + storey * 22, 17).Row(2, width * 0.56f).Index())
                 window.Turned(0, 0, (i + storey) % 2 * 12 - 6).Window(7.5f, 12);
         }
     }

@@ -13,7 +13,7 @@ internal static class Skyscrapers
         Pen hull = pen.At(0, 20, 0);
         hull.Painted(rig.Colors.Light).Lathe([new(0, 0), new(11, 0), new(19, 24), new(20, 50), new(15.5f, 76)], 12);
         hull.Glowing(0.9f).Painted(rig.Colors.Main).Lathe([new(15.5f, 76), new(9, 94), new(0, 110)], 12);
-        foreach ((_, Pen fin) in pen.Glowing(0.8f).Painted(rig.Colors.Second).Turned(0, 45, 0).Around(4, 0))
+        foreach (Pen fin in pen.Glowing(0.8f).Painted(rig.Colors.Second).Turned(0, 45, 0).Around(4))
             fin.Turned(0, -90, 0).Extrusion([new(12, 24), new(30, 14), new(36, 0), new(39, 26), new(18, 52)], 4);
         for (int deck = 0; deck < 2; deck++)
         {
@@ -55,7 +55,7 @@ internal static class Skyscrapers
     private static void Orbit(Pen pen, Theme theme)
     {
         pen.Forwards().Painted(theme.Festive(3)).Hoop(46, 2.6f, 20, 3);
-        foreach ((int i, Pen planet) in pen.Around(3, 46))
+        foreach ((int i, Pen planet) in pen.Around(3, 46).Index())
             planet.Painted(theme.Festive(i * 2)).Ball(6, 7);
     }
 
@@ -68,7 +68,7 @@ internal static class Skyscrapers
         neon.At(0, height, 0).Block(width + 2, 2.6f, width + 2);
         neon.At(0, height, 0).Spike(2.4f, 24, 4);
         neon.At(0, height, width / 2).Halo(width * 1.2f, 0.5f);
-        foreach ((int face, Pen wall) in pen.Glowing().Around(4, width / 2 + 0.3f))
+        foreach ((int face, Pen wall) in pen.Glowing().Around(4, width / 2 + 0.3f).Index())
         {
             for (int storey = 0; storey < storeys; storey++)
             {

@@ -20,7 +20,7 @@ internal static class Windmill
 
         Pen sails = rig.Part("Sails", new(0, 73, 25)).Wheeling(28).Pen;
         sails.Painted(Paints.Gold).Scaled(1, 1, 2).Ball(4.5f, 6);
-        foreach ((int i, Pen sail) in sails.Radiating(4))
+        foreach ((int i, Pen sail) in sails.Radiating(4).Index())
         {
             sail.Painted(Paints.Wood).Block(2.4f, 56, 2.4f);
             for (int panel = 0; panel < 4; panel++)

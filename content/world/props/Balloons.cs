@@ -26,7 +26,7 @@ internal static class Balloons
     {
         for (int i = 0; i < Bunched; i++)
         {
-            Vector3 knot = Arrangements.Bearing(i * 120, i == 0 ? 0 : 3.6f, i == 0 ? 19 : 12.5f + i);
+            Vector3 knot = Curves.Bearing(i * 120, i == 0 ? 0 : 3.6f, i == 0 ? 19 : 12.5f + i);
             pen.Fine().Painted(theme.Palette.Light).Rod(default, knot, 0.08f, 3);
             Single(pen.At(knot), theme, i, sides: 10);
         }

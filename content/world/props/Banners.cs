@@ -10,7 +10,7 @@ internal static class Banners
     {
         int count = (int)(Vector3.Distance(from, to) / (flagSize * 1.1f));
         pen.Painted(theme.IsNight ? theme.Palette.Second : theme.Palette.Light)
-            .Tube(Arrangements.Path(6, PointAt), flagSize * 0.04f, 3);
+            .Tube(Curves.Path(6, PointAt), flagSize * 0.04f, 3);
         for (int i = 0; i < count; i++)
         {
             (Vector3 left, Vector3 right) = (PointAt((i + 0.06f) / count), PointAt((i + 0.94f) / count));

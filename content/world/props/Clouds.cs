@@ -40,7 +40,7 @@ internal static class Clouds
 
         int AddCorner(int ring, float degrees)
         {
-            Vector3 point = Arrangements.Bearing(degrees, Profile[ring].X, Profile[ring].Y);
+            Vector3 point = Curves.Bearing(degrees, Profile[ring].X, Profile[ring].Y);
             return pen.Painted(Color.Blend(foot, top, Scalar.Share(-0.3f, 0.65f, point.Y))).Corner(point, point);
         }
     }

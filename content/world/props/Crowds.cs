@@ -45,7 +45,7 @@ internal static class Crowds
                 .Painted(row % 2 == 0 ? rig.Colors.Main : rig.Colors.Second)
                 .Block(Width, step.Y, RowDepth);
             Pen seats = rig.Part("Row", step).Swaying(0.7f, new JointPose(Grow: new(0, 0.12f, 0))).Pen.Fine();
-            foreach ((int i, Pen seat) in seats.Row(SeatsInRow, SeatWidth))
+            foreach ((int i, Pen seat) in seats.Row(SeatsInRow, SeatWidth).Index())
                 Visitor(seat, rig.Theme, row * 7 + i);
         }
         foreach (Pen side in rig.Pen.Painted(rig.Colors.Light).BothSides())

@@ -30,7 +30,7 @@ internal static class Figurines
 
     public static void Crystals(Pen pen, Theme theme)
     {
-        foreach ((int i, Pen place) in pen.Glowing(0.5f).Around(4, 1.5f))
+        foreach ((int i, Pen place) in pen.Glowing(0.5f).Around(4, 1.5f).Index())
         {
             Color color = theme.Palette.Main;
             place
@@ -61,7 +61,7 @@ internal static class Figurines
 
     public static void Graves(Pen pen, Theme theme)
     {
-        foreach ((int i, Pen place) in pen.Row(2, 8))
+        foreach ((int i, Pen place) in pen.Row(2, 8).Index())
         {
             Pen stone = place.Turned(0, 0, 9 - i * 20).Scaled(1 - i * 0.2f);
             stone

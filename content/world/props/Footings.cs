@@ -23,7 +23,7 @@ internal static class Footings
     public static void Glacier(Pen pen, Theme theme, int sides)
     {
         Crag(pen, theme, sides);
-        foreach ((int i, Pen place) in pen.At(0, -0.15f, 0).Around(sides, 0.93f))
+        foreach ((int i, Pen place) in pen.At(0, -0.15f, 0).Around(sides, 0.93f).Index())
             place
                 .Fine()
                 .Painted(theme.Palette.Main.Lighter(0.7f))
@@ -46,7 +46,7 @@ internal static class Footings
         const float PileLength = 12;
         pen.At(0, -0.1f, 0).Painted(theme.Land.Turf.Darker(0.08f)).Cylinder(1, 0.1f, sides);
         pen.At(0, -0.02f, 0).Valance(1.02f, 0.18f, sides, theme.Palette.Second, theme.Palette.Light);
-        foreach ((_, Pen place) in pen.At(0, -PileLength, 0).Around(sides / 2, 0.78f))
+        foreach (Pen place in pen.At(0, -PileLength, 0).Around(sides / 2, 0.78f))
             place.Painted(theme.Land.Rock.Darker(0.2f)).Post(0.07f, PileLength - 0.05f, 4);
     }
 
@@ -89,7 +89,7 @@ internal static class Footings
                 .. Enumerable
                     .Range(0, sides)
                     .Select(side =>
-                        Arrangements.Bearing((side + index * 0.5f) * 360 / sides, ring.X, ring.Y)
+                        Curves.Bearing((side + index * 0.5f) * 360 / sides, ring.X, ring.Y)
                         + chance.OnSphere() * roughness
                     ),
             ];

@@ -50,7 +50,7 @@ internal static class Hoops
     public static void Marquee(Pen pen, Theme theme)
     {
         pen.Glowing(0.3f).Hoop(Clearance + 4, 6, Steps, 4, [theme.Palette.Second, theme.Palette.Main]);
-        foreach ((int i, Pen place) in pen.Radiating(Steps / 2, Clearance + 4))
+        foreach ((int i, Pen place) in pen.Radiating(Steps / 2, Clearance + 4).Index())
         {
             place.At(0, 0, 3.4f).Bulb(1.5f);
             if (i % 2 == 0)
@@ -67,7 +67,7 @@ internal static class Hoops
             .Glowing(0.3f)
             .Painted(theme.Palette.Main)
             .Lathe([.. Outlines.Arc(Dough + 0.9f, 22, 158, 4).Select(point => point + new Vector2(Middle, 0))], 20);
-        foreach ((int i, Pen place) in pen.Fine().Glowing(0.5f).Radiating(30, Middle))
+        foreach ((int i, Pen place) in pen.Fine().Glowing(0.5f).Radiating(30, Middle).Index())
             place
                 .Turned(i % 3 * 26 - 26, 0, 0)
                 .At(0, 0, Dough + 1.1f)
@@ -80,7 +80,7 @@ internal static class Hoops
     {
         Color green = theme.Land.Foliage;
         pen.Hoop(Clearance + 7, 12, Steps, 5, [green, green.Lighter(0.14f)]);
-        foreach ((int i, Pen place) in pen.At(0, 0, 6).Glowing(0.8f).Radiating(16, Clearance + 7))
+        foreach ((int i, Pen place) in pen.At(0, 0, 6).Glowing(0.8f).Radiating(16, Clearance + 7).Index())
             place.At(0, i % 2 * 4 - 2, 0).Painted(theme.Festive(2 + i % 3)).Boss(2, Outlines.Circle(2.7f, 7));
         pen.At(0, Clearance + 13, 7).Glowing(0.7f).Painted(Paints.Gold).Star(11);
     }
@@ -89,7 +89,7 @@ internal static class Hoops
     {
         Pen ice = pen.Glowing(0.55f).Painted(Color.Blend(Color.White, Paints.Ice, theme.Livery % 2 * 0.6f + 0.4f));
         ice.Hoop((Clearance + 3) / MathF.Cos(MathF.PI / 6), 5, steps: 6);
-        foreach ((_, Pen arm) in ice.Turned(0, 0, 30).Radiating(6, Clearance + 12))
+        foreach (Pen arm in ice.Turned(0, 0, 30).Radiating(6, Clearance + 12))
         {
             arm.Spike(2.8f, 30, 4);
             foreach (Pen barb in arm.At(0, 7, 0).BothSides())
@@ -103,13 +103,13 @@ internal static class Hoops
         Pen silk = pen.Glowing(0.8f).Painted(theme.Atmosphere.Horizon.Lighter(0.4f));
         for (int ring = 0; ring < 3; ring++)
             silk.Hoop(Clearance + 4 + ring * 12, 1, Threads, 3);
-        foreach ((_, Pen thread) in silk.Radiating(Threads, Clearance + 4))
+        foreach (Pen thread in silk.Radiating(Threads, Clearance + 4))
             thread.Post(0.5f, 36, 3);
         Pen spider = pen.Turned(0, 0, 40).At(0, Clearance + 20, 3).Painted(theme.Palette.Accent).Glowing(0.5f);
         spider.Ball(7, 8);
-        foreach ((_, Pen leg) in spider.Radiating(8, 5))
+        foreach (Pen leg in spider.Radiating(8, 5))
             leg.Tube([default, new(1.5f, 6, 3), new(0, 10, -2)], 0.8f, 3);
-        foreach ((_, Pen eye) in spider.At(0, 0, 6.8f).Glowing().Painted(Color.White).Row(2, 4.4f))
+        foreach (Pen eye in spider.At(0, 0, 6.8f).Glowing().Painted(Color.White).Row(2, 4.4f))
             eye.Disc(1.8f, 6);
     }
 

@@ -32,7 +32,7 @@ internal static class Plants
         foreach (Pen side in stem.Fine().BothSides())
             side.Sheet(new(0, 3, 0), new(2.5f, 7.5f, 0), new(6.5f, 8.5f, 0), new(4.5f, 4.5f, 0));
         Pen head = pen.At(0, 17, 0.7f).Turned(-12, 0, 0).Glowing(0.3f);
-        foreach ((_, Pen petal) in head.Painted(Petals[theme.Livery % Petals.Length]).Radiating(7))
+        foreach (Pen petal in head.Painted(Petals[theme.Livery % Petals.Length]).Radiating(7))
             petal.Sheet(
                 new(0, 0, 0),
                 new(-2.1f, 4.6f, 0.5f),
@@ -48,7 +48,7 @@ internal static class Plants
         pen.Painted(theme.Palette.Light).Post(2.6f, 10, 6, 1.8f);
         Pen cap = pen.At(0, 9, 0).Scaled(1, 0.75f, 1).Lit(theme);
         cap.Painted(theme.Palette.Accent).Lathe([new(0, 1), .. Outlines.Arc(7.5f, 0, 90, 3)], 10);
-        foreach ((int i, Pen spot) in cap.Fine().Painted(theme.Palette.Light).Around(7, 0))
+        foreach ((int i, Pen spot) in cap.Fine().Painted(theme.Palette.Light).Around(7).Index())
             spot.Turned(i % 2 == 0 ? -18 : -46, 0, 0).At(0, 0, 7.45f).Disc(1.3f, 6);
     }
 
@@ -56,7 +56,7 @@ internal static class Plants
     {
         var top = new Vector3(4, 24, 0);
         pen.Painted(Paints.Wood).Tube([new(0, 0, 0), new(0.4f, 8, 0), new(1.8f, 17, 0), top], 1.4f, 5, 0.8f);
-        foreach ((int i, Pen frond) in pen.At(top).Lit(theme).Around(7, 0))
+        foreach ((int i, Pen frond) in pen.At(top).Lit(theme).Around(7).Index())
         {
             Pen leaf = frond.Turned(i % 2 * -22, 0, 0).Painted(theme.Land.Foliage.Lighter(i % 2 * 0.15f));
             foreach (Pen half in leaf.BothSides())
@@ -65,7 +65,7 @@ internal static class Plants
                 half.Sheet(new(0, 3, 5.5f), new(0, -2.5f, 12.5f), new(2.4f, 1.2f, 5.5f));
             }
         }
-        foreach ((_, Pen nut) in pen.At(top).At(0, -1, 0).Fine().Painted(Paints.Wood.Darker(0.3f)).Around(3, 1.3f))
+        foreach (Pen nut in pen.At(top).At(0, -1, 0).Fine().Painted(Paints.Wood.Darker(0.3f)).Around(3, 1.3f))
             nut.Bead(1.2f);
     }
 
@@ -77,7 +77,7 @@ internal static class Plants
             Pen boughs = pen.At(0, 3 + tier * 6.4f, 0).Scaled(1 - tier * 0.22f);
             boughs.Painted(theme.Land.Foliage).Lathe([new(0, 1), new(8, 0), new(4.9f, 5)], 7);
             boughs.At(0, 4.4f, 0).Painted(theme.Land.Turf).Shaded(0.05f).Spike(5.6f, 9, 7);
-            foreach ((int i, Pen bauble) in boughs.At(0, 1, 0).Fine().Glowing().Around(7 - tier, 7.5f))
+            foreach ((int i, Pen bauble) in boughs.At(0, 1, 0).Fine().Glowing().Around(7 - tier, 7.5f).Index())
                 bauble.Painted(i % 2 == 0 ? Paints.Gold : Paints.Cherry).Boss(0.6f, Outlines.Circle(0.9f, 7));
         }
     }

@@ -17,7 +17,7 @@ internal static class Stalls
             side.At(7, 4.5f, 4).Post(0.4f, 7, 4);
         foreach (Pen slope in (Pen[])[pen, pen.Scaled(1, 1, -1)])
             slope.At(0, 11, 0).Awning(colors, AwningStripes, stripeWidth: 3, reach: 6.5f, rise: 4.6f);
-        foreach ((int i, Pen prize) in pen.At(0, 6, 3).Fine().Row(AwningStripes - 1, 2.7f))
+        foreach ((int i, Pen prize) in pen.At(0, 6, 3).Fine().Row(AwningStripes - 1, 2.7f).Index())
             prize.Painted(theme.Festive(i + 1)).Bead(1.2f);
         foreach (Pen side in pen.Painted(colors.Main).BothSides())
             side.Sheet(new(9, 11, 6.5f), new(9, 15.6f, 0), new(9, 11, -6.5f));
@@ -34,7 +34,7 @@ internal static class Stalls
     public static void Hut(Pen pen, Theme theme)
     {
         pen.Painted(theme.Palette.Main).Gabled(12, 9, 14, 11);
-        foreach ((_, Pen plank) in pen.At(0, 4.5f, 5.6f).Fine().Painted(theme.Palette.Light).Row(2, 8.4f))
+        foreach (Pen plank in pen.At(0, 4.5f, 5.6f).Fine().Painted(theme.Palette.Light).Row(2, 8.4f))
             plank.Pane(1.5f, 9);
         pen.At(0, 7.8f, 0).Painted(theme.Palette.Light).Roof(15, 6.2f, 13, 1.4f);
         pen.At(0, 0, 5.5f).Window(4, 7.5f);

@@ -20,7 +20,7 @@ internal static class Sweets
         const int Stripes = 12;
         const float Curl = 26;
         Vector2[] section = [new(0, 0.24f), new(0.4f, 0.22f), new(0.75f, 0.17f), new(1, 0), new(0, -0.24f)];
-        foreach ((int i, Pen sector) in pen.Glowing(0.35f).Radiating(Stripes))
+        foreach ((int i, Pen sector) in pen.Glowing(0.35f).Radiating(Stripes).Index())
         {
             Pen stripe = sector.Painted(i % 2 == 0 ? theme.Palette.Strong(i / 2 % 2) : theme.Palette.Light);
             (int Left, int Right)[] rungs =
@@ -43,8 +43,8 @@ internal static class Sweets
 
     public static void Cane(Pen pen, Theme theme)
     {
-        Vector3[] shaft = Arrangements.Path(5, share => new Vector3(0, share * 19, 0));
-        Vector3[] crook = Arrangements.Path(
+        Vector3[] shaft = Curves.Path(5, share => new Vector3(0, share * 19, 0));
+        Vector3[] crook = Curves.Path(
             5,
             share => new Vector3(Outlines.Polar(4.5f, 180 - share * 200), 0) + new Vector3(4.5f, 19, 0)
         );
@@ -62,7 +62,7 @@ internal static class Sweets
 
     public static void Gumdrops(Pen pen, Theme theme)
     {
-        foreach ((int i, Pen place) in pen.Glowing(0.2f).Around(3, 4))
+        foreach ((int i, Pen place) in pen.Glowing(0.2f).Around(3, 4).Index())
             place
                 .Scaled(1 - i * 0.16f)
                 .Painted(theme.Festive(i + 1))

@@ -18,7 +18,7 @@ internal static class Carousel
         for (int i = 0; i < Horses; i++)
         {
             float bearing = i * 360f / Horses;
-            Rig horse = platform.Part("Horse", Arrangements.Bearing(bearing, HorseRing, 14), new(0, bearing - 90, 0));
+            Rig horse = platform.Part("Horse", Curves.Bearing(bearing, HorseRing, 14), new(0, bearing - 90, 0));
             Horse(horse.Bobbing(6, 1.3f, startsHigh: i % 2 == 1).Pen.Fine().Lit(rig.Theme), rig.Theme.Festive(i));
         }
         Rig crank = platform.Part("Crank", new(0, Eaves - 9, 0));
@@ -38,7 +38,7 @@ internal static class Carousel
         Palette colors = theme.Palette;
         pen.Drum(39, 6, 16, [colors.Main, colors.Second]);
         pen.Lit(theme).Post(10, Eaves, 8, stripes: [colors.Accent, colors.Light]);
-        foreach ((_, Pen pole) in pen.Painted(Paints.Gold).Glowing(0.3f).Around(Horses, HorseRing))
+        foreach (Pen pole in pen.Painted(Paints.Gold).Glowing(0.3f).Around(Horses, HorseRing))
             pole.Post(0.9f, Eaves, 4);
         pen.At(0, Eaves, 0).Canopy(theme, 44, 28, 16);
     }

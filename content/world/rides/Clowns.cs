@@ -40,7 +40,7 @@ internal static class Clowns
         Pen pen = rig.Pen.Glowing(0.35f);
         Face(pen.Painted(colors.Light), HeadRadius, HeadHeight);
         pen.At(0, 0, 22).Painted(Paints.Cherry).Hoop(Hoops.Clearance + 9, 17, FaceSides, 8);
-        foreach ((_, Pen bulb) in pen.At(0, 0, 31).Radiating(FaceSides, Hoops.Clearance + 9))
+        foreach (Pen bulb in pen.At(0, 0, 31).Radiating(FaceSides, Hoops.Clearance + 9))
             bulb.Bulb(2.2f);
         pen.At(0, 81, 32).Painted(Paints.Cherry).Ball(15, 12);
         foreach (Pen side in pen.BothSides())

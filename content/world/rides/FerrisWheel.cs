@@ -48,7 +48,7 @@ internal static class FerrisWheel
         Pen frame = pen.At(0, 0, -5).Lit(theme);
         frame.Painted(theme.Palette.Main).Hoop(Radius, 5, 24, 3);
         frame.Painted(theme.Palette.Second).Hoop(Radius * 0.62f, 3.6f, 16, 3);
-        foreach ((int i, Pen spoke) in frame.Radiating(Gondolas * 2))
+        foreach ((int i, Pen spoke) in frame.Radiating(Gondolas * 2).Index())
         {
             spoke.Painted(i % 2 == 0 ? theme.Palette.Light : theme.Palette.Accent).Post(1.1f, Radius, 3);
             spoke.At(0, Radius, 3).Bulb(1.9f);

@@ -15,7 +15,7 @@ internal static class GreatWheel
         Pen pen = rig.Part("Wheel").Wheeling(14).Pen.Lit(theme);
         pen.Painted(rig.Colors.Second).Hoop(Inner, 6, Spokes * 2);
         pen.Painted(rig.Colors.Main).Hoop(Outer, 6, Spokes * 2);
-        foreach ((int i, Pen spoke) in pen.Radiating(Spokes))
+        foreach ((int i, Pen spoke) in pen.Radiating(Spokes).Index())
         {
             foreach (Pen brace in spoke.Painted(rig.Colors.Light).BothSides())
                 brace.Rod(new(0, Outer, 0), new(Outlines.Polar(Inner, 90 - 180f / Spokes), 0), 1.1f, 3);

@@ -35,13 +35,13 @@ internal static class TeaCups
         china.At(-22, 1, 0).Painted(Paints.Gold).Wire(Outlines.Arc(11.5f, 60, 300, 6), 2.2f);
         china.At(0, 16, 0).Painted(colors.Light).Scaled(1, 0.6f, 1).Dome(13, 10);
         china.At(0, 26, 0).Painted(Paints.Gold).Ball(3.6f, 6);
-        foreach ((_, Pen dot) in china.Painted(colors.Light).Around(6, 22))
+        foreach (Pen dot in china.Painted(colors.Light).Around(6, 22))
             dot.Boss(0.6f, Outlines.Circle(4.2f, 8));
     }
 
     private static SceneObject Cup(Rig platform, int index)
     {
-        Rig cup = platform.Part("Cup", Arrangements.Bearing(index * 360f / Cups, 33, 4));
+        Rig cup = platform.Part("Cup", Curves.Bearing(index * 360f / Cups, 33, 4));
         Pen pen = cup.Pen.Painted(platform.Theme.Festive(index + 2)).Lit(platform.Theme);
         pen.Lathe([new(5, 0), new(9.5f, 5), new(11, 12)], 10);
         pen.Painted(platform.Colors.Light).Lathe([new(11, 12), new(11, 13.5f), new(0, 9)], 10);

@@ -12,11 +12,10 @@ internal static class Thrillers
     public static void Coaster(Rig rig)
     {
         (Pen pen, Palette colors) = (rig.Pen, rig.Colors);
-        Vector3[] circuit = Arrangements.Path(
+        Vector3[] circuit = Curves.Path(
             30,
             share =>
-                Arrangements.Bearing(share * 360, 56, 30 - 24 * MathF.Cos(share * MathF.Tau * 3))
-                * new Vector3(1, 1, 0.7f)
+                Curves.Bearing(share * 360, 56, 30 - 24 * MathF.Cos(share * MathF.Tau * 3)) * new Vector3(1, 1, 0.7f)
         );
         pen.Painted(colors.Second).Lit(rig.Theme).Tube(circuit, 2.8f, 4);
         foreach (Vector3 point in circuit[1..])
@@ -45,7 +44,7 @@ internal static class Thrillers
         {
             foreach (float z in (float[])[-14, 14])
                 side.StripedTube(
-                    Arrangements.Path(5, share => new Vector3(34 - 34 * share, Pivot * share, z)),
+                    Curves.Path(5, share => new Vector3(34 - 34 * share, Pivot * share, z)),
                     2.3f,
                     4,
                     colors.Main,
@@ -71,7 +70,7 @@ internal static class Thrillers
                 18,
                 2
             );
-        foreach ((int i, Pen shield) in hull.At(0, -1, 9.2f).Row(5, 9))
+        foreach ((int i, Pen shield) in hull.At(0, -1, 9.2f).Row(5, 9).Index())
             shield.Painted(i % 2 == 0 ? colors.Light : colors.Main).Boss(1, Outlines.Circle(3.4f, 7));
         foreach (Pen side in boat.Painted(colors.Light).BothSides())
             side.Rod(default, new(20, -58, 0), 1.2f);

@@ -13,7 +13,7 @@ internal static class Towers
         rig.Pen.Banded(8, 4.5f, 84, 7, 8, colors.Main, colors.Light);
         Pen crown = rig.Part("Tilt", new(0, 84, 0), new(0, 0, 7)).Part("Crown").Circling(42).Pen;
         crown.Canopy(rig.Theme, 30, 20, 12);
-        foreach ((int i, Pen hook) in crown.Around(10, 26))
+        foreach ((int i, Pen hook) in crown.Around(10, 26).Index())
         {
             Pen chain = hook.Turned(-36, 0, 0).At(0, -36, 0);
             chain.Painted(colors.Light).Post(0.45f, 36, 3);
@@ -45,9 +45,9 @@ internal static class Towers
         pen.At(0, Height, 0).Painted(colors.Second).Cylinder(17, 5, 12);
         pen.At(0, Height + 5, 0).Painted(colors.Accent).Lit(rig.Theme).Post(11, 11, 8);
         pen.At(0, Height + 16, 0).Canopy(rig.Theme, 19, 22, 12);
-        Vector3[] slide = Arrangements.Path(
+        Vector3[] slide = Curves.Path(
             32,
-            share => Arrangements.Bearing(share * 1060, float.Lerp(15, 29, share), float.Lerp(Height - 2, 4, share))
+            share => Curves.Bearing(share * 1060, float.Lerp(15, 29, share), float.Lerp(Height - 2, 4, share))
         );
         pen.Painted(colors.Second).Lit(rig.Theme).Tube(slide, 4.6f, 4);
         foreach (Vector3 point in slide)
