@@ -29,6 +29,7 @@ public static class BootScene
 
         SceneObject screen = scene.Add(WidgetBuilding.NewCanvas("Loading screen"));
         screen.AddImage("Backdrop", Spot.Fill(), sprite: null, Palette.Ink);
+        TitleLogo.BuildLetters(screen);
         screen.Add(new FakeLoader().Tuned(SceneModules.File, "bootLoader"));
     }
 }

@@ -26,7 +26,7 @@ public static class OpeningScene
         AddWelcomers(scene.FindAll<Camera>().Single().Object);
 
         SceneObject screen = scene.Add(WidgetBuilding.NewCanvas("Title"));
-        TitleLogo.Build(screen, Spot.Center(0, 196, TitleLogo.Width, TitleLogo.Height));
+        TitleLogo.Build(screen);
         Slider bar = screen
             .AddBar("Progress", Spot.Bottom(0, 52, 440, 36), Screens.Palette.Yellow)
             .WithHandle(Icons.Star, 58);

@@ -7,8 +7,8 @@ namespace Hoverfair.Content.Screens;
 /// <summary>The game's name in bobbing fairground letters, riding on a board that is ringed with bulbs.</summary>
 public static class TitleLogo
 {
-    public const float Width = 900;
-    public const float Height = 250;
+    private const float Width = 900;
+    private const float Height = 250;
 
     private const string Name = "HOVERFAIR";
     private const float LetterSize = 132;
@@ -20,6 +20,7 @@ public static class TitleLogo
     /// <summary>How far the ends of the sign hang below its middle.</summary>
     private const float Arch = 34;
 
+    private static readonly Spot Place = Spot.Center(0, 196, Width, Height);
     private static readonly Color[] LetterColors =
     [
         Palette.Yellow,
@@ -35,10 +36,12 @@ public static class TitleLogo
         sketch => sketch.Solid(Shapes.Circle(0, 0, 8), Color.Hex(0xFFF6B0), line: 2)
     );
 
-    public static void Build(SceneObject parent, Spot spot)
+    /// <summary>The letters alone, where the whole logo will have them. They need no painting, so they can be the first picture.</summary>
+    public static void BuildLetters(SceneObject canvas) => AddLetters(canvas.AddWidget("Logo", Place));
+
+    public static void Build(SceneObject canvas)
     {
-        SceneObject logo = parent.AddImage("Logo", spot, Board).Object;
-        logo.Add(new PopIn());
+        SceneObject logo = canvas.AddImage("Logo", Place, Board).Object;
         foreach (Vector2 place in BulbPlaces())
             logo.AddImage("Bulb", Spot.Center(place.X, place.Y - Sag(place.X), 22, 22), Bulb);
         AddLetters(logo);

@@ -15,7 +15,8 @@ internal static class PlaceholderArt
     public static readonly Color Green = Color.Hex(0x4CCB4E);
     public static readonly Color Red = Color.Hex(0xF0505A);
 
-    public static readonly Sprite Rays = Draw(512, PaintRays);
+    /// <summary>Small, because it is painted as the first advert opens; the rays are soft anyway.</summary>
+    public static readonly Sprite Rays = Draw(320, PaintRays);
 
     public static readonly Sprite Star = Draw(
         192,
