@@ -16,8 +16,10 @@ internal sealed record Offering
     /// <summary>Whether the player has it from the start.</summary>
     public bool Owned { get; init; }
 
-    /// <summary>The ids of a set's head, back and belt accessory.</summary>
-    public int[] Pieces { get; init; } = [];
+    // The names of a set's three accessories.
+    public string Head { get; init; } = "";
+    public string Back { get; init; } = "";
+    public string Belt { get; init; } = "";
 
     public int Coins { get; init; }
     public int Crystals { get; init; }

@@ -16,7 +16,6 @@ public static class ShopCatalogue
     private static readonly Dictionary<ItemData, Offering> Sources = [];
 
     private static readonly HolidayType Holiday = Data.Files.Load<HolidayType>(EconomyFile, "holiday");
-    private static readonly int[] CheckpointRewards = Data.Files.Load<int[]>(EconomyFile, "checkpointRewards");
 
     private static readonly ItemData[] Characters = Page(
         Worn,
@@ -55,11 +54,13 @@ public static class ShopCatalogue
     public static ItemData[] TimedGifts { get; } = Read(Gifts, "timed", Bundles.Gift);
     public static ItemData[] Offers { get; } = Read(Gifts, "offers", Bundles.Gift);
 
-    /// <summary>The coins for one checkpoint of a level, before prestige; level 0 is the tutorial.</summary>
-    public static int CheckpointReward(int level) => CheckpointRewards[level];
-
     /// <summary>What the player knows an item of the catalogue as.</summary>
     public static string NameOf(ItemData item) => Sources[item].Name;
+
+    /// <summary>The item of a kind that the player knows by a name.</summary>
+    public static ItemData Named(ItemType kind, string name) =>
+        Sources.Keys.SingleOrDefault(item => item.ItemType == kind && NameOf(item) == name)
+        ?? throw new KeyNotFoundException($"The catalogue has no {kind} named \"{name}\".");
 
     public static MarketModule NewMarketModule() =>
         new()
@@ -126,9 +127,11 @@ public static class ShopCatalogue
 
     private static ItemData Set(Offering offering, int id)
     {
-        (int head, int back, int belt) = (offering.Pieces[0], offering.Pieces[1], offering.Pieces[2]);
-        ItemData set = offering.ToItem(ItemType.SetAccessory, id, CardPictures.Set(head, back, belt));
-        set.SetItems = [Heads[head], Backs[back], Belts[belt]];
+        ItemData head = Named(ItemType.HeadAccessory, offering.Head);
+        ItemData back = Named(ItemType.BackAccessory, offering.Back);
+        ItemData belt = Named(ItemType.BeltAccessory, offering.Belt);
+        ItemData set = offering.ToItem(ItemType.SetAccessory, id, CardPictures.Set(head.ID, back.ID, belt.ID));
+        set.SetItems = [head, back, belt];
         // A set's card shows its amount as the percentage saved on buying the pieces one by one.
         set.Amount = 100 - 100 * set.Cost / set.SetItems.Sum(piece => piece.Cost);
         foreach (ItemData piece in set.SetItems)

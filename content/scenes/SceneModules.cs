@@ -39,13 +39,7 @@ public static class SceneModules
     public static void AddEconomy(Scene scene, Level level, PrestigeHolder prestige)
     {
         SceneObject wallet = scene.Add("Wallet modules");
-        wallet.Add(
-            new SoftEconomyModule
-            {
-                _checkpointReward = ShopCatalogue.CheckpointReward(level.Number),
-                _prestigeHolder = prestige,
-            }
-        );
+        wallet.Add(new SoftEconomyModule { _checkpointReward = level.CheckpointReward, _prestigeHolder = prestige });
         wallet.Add(new HardEconomyModule());
         wallet.Add(new WalletModulesInstaller { WalletModules = wallet });
 

@@ -1,3 +1,4 @@
+using Hoverfair.Content.Track;
 using Hoverfair.Engine.Audio;
 
 namespace Hoverfair.Content.Sound;
@@ -11,7 +12,7 @@ public static class Music
     /// <summary>A level's tune; 0 is the tutorial's. It is made anew for each scene, since a tune is megabytes long.</summary>
     public static AudioClip ForLevel(int level)
     {
-        Tune tune = Data.Files.Load<Tune>($"music/level-{level}.json");
+        Tune tune = Data.Files.Load<Tune>(Level.All[level].FileIn("music"));
         return new AudioClip(
             tune.Seconds,
             frames =>

@@ -11,7 +11,7 @@ public sealed class Level
     private Level(int number, string name)
     {
         (Number, Name) = (number, name);
-        _design = new(() => Data.Files.Load<LevelDesign>(File));
+        _design = new(() => Data.Files.Load<LevelDesign>(FileIn("levels")));
         _course = new(() => Surveyor.Survey(Design));
     }
 
@@ -35,9 +35,12 @@ public sealed class Level
 
     public bool IsTutorial => Number == TutorialNumber;
     public Course Course => _course.Value;
+    public int CheckpointReward => Design.CheckpointReward;
 
-    internal string File => $"levels/{Name.ToLowerInvariant().Replace(' ', '-')}.json";
     internal LevelDesign Design => _design.Value;
 
     public override string ToString() => Name;
+
+    /// <summary>The level's own file in one of the data folders, such as <c>music/candy-land.json</c>.</summary>
+    internal string FileIn(string folder) => $"{folder}/{Name.ToLowerInvariant().Replace(' ', '-')}.json";
 }

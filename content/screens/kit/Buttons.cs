@@ -100,6 +100,9 @@ public static class Buttons
     /// <summary>The image that gives a button its shape and colour.</summary>
     public static Image Plate(this Button button) => button.Face!.Get<Image>();
 
+    /// <summary>The row that holds the icon and the text of a rounded button.</summary>
+    public static SceneObject Content(this Button button) => button.Face!.FindAll<LayoutGroup>().First().Object;
+
     public static Label Caption(this Button button) => button.Face!.FindAll<Label>().First();
 
     public static Image Icon(this Button button) =>

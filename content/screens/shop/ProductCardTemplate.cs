@@ -54,7 +54,7 @@ internal static class ProductCardTemplate
         card.BuyButton = card.Object.AddButton("Buy", Foot, Palette.Green);
         card.BuyButton.Clicked += card.OnBuyClick;
 
-        SceneObject price = card.BuyButton.Face!.Children[0];
+        SceneObject price = card.BuyButton.Content();
         card.CoinImage = AddCurrency("Coin", PropPictures.Coin);
         card.CrystalsImage = AddCurrency("Crystal", PropPictures.Crystal);
         card.HolidayCoinImage = AddCurrency("Holiday coin", PropPictures.HolidayCoin);

@@ -42,12 +42,11 @@ public static class ShopScreen
     private static void AddTabs(SceneObject body, MarketHandler shop)
     {
         SceneObject row = body.AddRow("Tabs", Spot.Top(0, -106, 830, 100), spacing: 8);
-        MarketModule stock = ShopCatalogue.NewMarketModule();
-        Add("Riders", stock._characters[1].Sprite, shop.ShowCharacters, ItemType.Character);
-        Add("Boards", stock._boards[2].Sprite, shop.ShowBoards, ItemType.Board, ItemType.Trail);
+        Add("Riders", PictureOf(ItemType.Character, "Poppy"), shop.ShowCharacters, ItemType.Character);
+        Add("Boards", PictureOf(ItemType.Board, "Melon"), shop.ShowBoards, ItemType.Board, ItemType.Trail);
         Add(
             "Outfits",
-            stock._headAccessories[5].Sprite,
+            PictureOf(ItemType.HeadAccessory, "Crown"),
             shop.ShowSetsAccessories,
             ItemType.SetAccessory,
             ItemType.Hair,
@@ -59,6 +58,8 @@ public static class ShopScreen
         Add("Treasure", PropPictures.CoinPile, shop.ShowExpendables, ItemType.Expendables);
         Add("Gifts", PropPictures.GiftBox, shop.ShowDailyGifts, ItemType.DailyGift, ItemType.WeeklyGift);
         Add("Holiday", PropPictures.HolidayCoin, ShowHolidayPage, ItemType.SpecialItems);
+
+        static Sprite? PictureOf(ItemType kind, string name) => ShopCatalogue.Named(kind, name).Sprite;
 
         void Add(string caption, Sprite? picture, Action show, params ItemType[] pages) =>
             row.AddTileButton(caption, Spot.Sized(110, 96), Palette.Night, picture).Opens(shop, show, pages);

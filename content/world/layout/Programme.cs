@@ -19,16 +19,13 @@ internal static class Programme
         Boulevard,
     ];
 
-    /// <summary>By level.</summary>
-    private static readonly int[] Strides = [1, 8, 3, 5, 10, 6, 2];
-
     /// <summary>Dresses the edges of a stretch and the air above it.</summary>
     public static void Dress(Stretch stretch)
     {
         if (stretch.IsLast)
             Finish(stretch);
         else
-            Acts[stretch.Index * Strides[stretch.Theme.Level] % Acts.Length](stretch);
+            Acts[stretch.Index * stretch.Setting.Stride % Acts.Length](stretch);
     }
 
     private static void Promenade(Stretch stretch)

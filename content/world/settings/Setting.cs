@@ -15,6 +15,9 @@ internal sealed record Setting
     /// <summary>The rings of the tunnels, one kind to a tunnel.</summary>
     public required Prop[] Hoops { get; init; }
 
+    /// <summary>How many acts the <see cref="Programme"/> moves on with each stretch, so that each fair has its own order.</summary>
+    public required int Stride { get; init; }
+
     /// <summary>What stands on the big islands, in turn.</summary>
     public required Model[] Attractions { get; init; }
 

@@ -10,6 +10,7 @@ internal static class Settings
         Plants = [Plants.Tree, Plants.Flower, Plants.Blossom, Plants.Poplar, Plants.Flower],
         Sideshows = [Plants.Toadstool, Stalls.Hut, Balloons.Bunch, Stalls.Tent],
         Hoops = [Hoops.Rainbow, Hoops.BalloonArch],
+        Stride = 1,
         Attractions = [Carousel.Build, Windmill.Build, TeaCups.Build, BigTop.Build, Towers.HelterSkelter],
         Landmark = Windmill.Build,
         Floaters = [Floaters.HotAirBalloon, Floaters.Gulls],
@@ -24,6 +25,7 @@ internal static class Settings
         Plants = [Plants.Tree, Balloons.Bunch, Plants.Poplar, Plants.Tree, Plants.Poplar],
         Sideshows = [Stalls.Booth, Stalls.Tent, Balloons.Bunch],
         Hoops = [Hoops.BalloonArch, Hoops.Marquee],
+        Stride = 8,
         Attractions =
         [
             BigTop.Build,
@@ -49,6 +51,7 @@ internal static class Settings
         Plants = [Sweets.Lollipop, Sweets.Cane, Sweets.IceCream],
         Sideshows = [Sweets.Muffin, Stalls.Booth, Sweets.Gumdrops, Sweets.Lollipop],
         Hoops = [Hoops.Doughnut, Hoops.Rainbow],
+        Stride = 3,
         Attractions =
         [
             Giants.Sundaes,
@@ -72,6 +75,7 @@ internal static class Settings
         Plants = [Plants.Palm, Stalls.Parasol, Plants.Palm],
         Sideshows = [Stalls.Hut, Stalls.Booth, Stalls.Parasol],
         Hoops = [Hoops.Marquee, Hoops.BalloonArch],
+        Stride = 5,
         Attractions =
         [
             FerrisWheel.Build,
@@ -96,6 +100,7 @@ internal static class Settings
         Plants = [Plants.DeadTree, Figurines.Pumpkin, Plants.DeadTree, Plants.Toadstool],
         Sideshows = [Figurines.Pumpkin, Figurines.Graves, Stalls.Tent],
         Hoops = [Hoops.Cobweb, Hoops.Marquee],
+        Stride = 10,
         Attractions =
         [
             Clowns.Stall,
@@ -120,6 +125,7 @@ internal static class Settings
         Plants = [Plants.Fir, Plants.Fir, Figurines.Crystals],
         Sideshows = [Figurines.Snowman, Stalls.Hut, Figurines.Presents],
         Hoops = [Hoops.Wreath, Hoops.Snowflake],
+        Stride = 6,
         Attractions =
         [
             Giants.FestiveFir,
@@ -143,6 +149,7 @@ internal static class Settings
         Plants = [Plants.Palm, Figurines.NeonStar, Figurines.Crystals],
         Sideshows = [Figurines.NeonBolt, Figurines.Speaker, Figurines.NeonHeart, Stalls.Booth],
         Hoops = [Hoops.NeonRing, Hoops.NeonHexagon],
+        Stride = 2,
         Attractions =
         [
             Skyscrapers.Downtown,

@@ -38,7 +38,7 @@ public sealed class CatalogueTests
         int coins = 0;
         foreach (Level level in Level.All.Where(level => !level.IsTutorial))
         {
-            coins += ShopCatalogue.CheckpointReward(level.Number) * (level.Course.Checkpoints.Count - 1);
+            coins += level.CheckpointReward * (level.Course.Checkpoints.Count - 1);
             Assert.True(coins >= wishes.Peek().Cost, $"Nothing new after {level.Name}.");
             while (coins >= wishes.Peek().Cost)
                 coins -= wishes.Dequeue().Cost;

@@ -32,7 +32,7 @@ public class LevelRunTests
         int coinsAtStart = wallet.CoinsAmount - progress.CountCoinsOnLevel;
         Assert.True(Ride.ToTheFinish(game).Finished);
         game.CloseWhatCovers(game.Get<FinishPanel>());
-        int won = ShopCatalogue.CheckpointReward(1) * game.Get<ProgressModule>().CheckpointsCount;
+        int won = Level.All[1].CheckpointReward * game.Get<ProgressModule>().CheckpointsCount;
         Assert.Equal(coinsAtStart + won, wallet.CoinsAmount);
         Assert.Equal($"{won}", game.Get<FinishPanel>()._coinsCount.Text);
         Assert.NotEqual(0, progress.CountCrystalsOnLevel);

@@ -1,4 +1,4 @@
-using Hoverfair.Content.Catalogue;
+using Hoverfair.Content.Track;
 using Hoverfair.Engine.Physics;
 using Hoverfair.Game.Race;
 using Hoverfair.Game.State;
@@ -21,7 +21,7 @@ public sealed class ProgressTests
             Save = save => save.ProgressData.PrestigeOnLevel[1] = 2,
         }.Start();
         (int reward, int before, int counted) = (
-            ShopCatalogue.CheckpointReward(1),
+            Level.All[1].CheckpointReward,
             Coins,
             Records.ProgressData.CountCoinsOnLevel
         );
@@ -102,6 +102,6 @@ public sealed class ProgressTests
             (1, 1, 0),
             (game.Scene.BuildIndex, Records.ProgressData.LevelId, Records.ProgressData.CheckpointId)
         );
-        Assert.Equal(before + ShopCatalogue.CheckpointReward(2), Coins);
+        Assert.Equal(before + Level.All[2].CheckpointReward, Coins);
     }
 }
