@@ -69,6 +69,7 @@ public sealed class BonusManager : Component
 
     public void HandlSkipCheckpointBonusClick()
     {
+        // The skipper spends the charge itself, since it refuses during a respawn.
         if (UseOrOpenShop(Charges.SkipCheckpointBonusCount, "Teleport", "Teleport bonus button"))
             _checkpointSkiper.GoToNextCheckPoint();
     }

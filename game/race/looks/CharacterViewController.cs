@@ -32,6 +32,7 @@ public sealed class CharacterViewController : Component
     private SceneObject? _beltAccessory;
 
     /// <summary>Whether the hair shows under a head accessory that was drawn at random.</summary>
+    /// <remarks>Accessories 1 and 6, the shades and the halo, do not cover the head.</remarks>
     public static bool LeavesHair(int headAccessory) => headAccessory is NoAccessory or 1 or 6;
 
     public void SwitchHeadAccessory(int index) =>

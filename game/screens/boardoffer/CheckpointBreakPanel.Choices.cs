@@ -5,6 +5,7 @@ namespace Hoverfair.Game.Screens;
 // What the two buttons do. The boost and the board are each free once in the life of a save.
 public sealed partial class CheckpointBreakPanel
 {
+    // Analytics knows the placements by these spellings.
     private const string RewardPlacement = "ChekpointBreakePanel";
     private const string ClosePlacement = "ChekpointBreakPanel";
 
@@ -72,6 +73,7 @@ public sealed partial class CheckpointBreakPanel
         Save.PlayerData.BoardId = _currentBoardIndex;
         Offer.CheckpointProgressSkipedItemsCount = 0;
 
+        // Only a setter saves: handing this array back also writes the board that was unlocked above.
         bool[] won = Save.MarketData.UnlockedCheckpointProgressItems;
         won[_currentBoardIndex] = true;
         Save.MarketData.UnlockedCheckpointProgressItems = won;

@@ -58,6 +58,7 @@ public sealed class ProgressCoinHandler : Component
         if (_adModule.IsAdOff || checkpointId == _progressModule.CheckpointsCount - 1)
             return;
         int passedUp = SaveManager.Instance.MonetizationData.CheckpointProgressSkipedItemsCount;
+        // From a board's id to the place in the offer of the next board, and on by one for each that was passed up.
         _lastUnlockedIndex = Math.Max(LastWonOr(_lastUnlockedIndex) - LastOrdinaryBoard, 0) + passedUp;
         if (checkpointId == _lastVisitedCheckpointId || !IsOfferDue)
             return;

@@ -30,6 +30,7 @@ public sealed class DailyGiftPanel : Component
 
     public void GetGift(ItemData gift, int index)
     {
+        // Only the setter saves, so the changed array is handed back to it.
         bool[] taken = Gifts.TakenGifts;
         taken[index] = true;
         Gifts.TakenGifts = taken;

@@ -45,6 +45,7 @@ public sealed class CrystalReceiveHandler : Component, IBouncable
 
     public void MakeTick()
     {
+        // The full row stays on show while its crystal bounces, and is cleared afterwards.
         if (_isBouncing)
             return;
 

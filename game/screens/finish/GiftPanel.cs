@@ -127,6 +127,7 @@ public sealed class GiftPanel : Component
         _finishPanel?.CloseFinishPanel(out openedPrestigePanel);
         Object.Active = false;
         Log.Debug($"{openedPrestigePanel}");
+        // Turning the gift down brings an interstitial, unless one was claimed on this panel earlier in the scene.
         if (_isSimpleGiftPanel && !_isAdWatched)
             _adModule.ShowInterstitial(SimplePlacement);
         Clock.Scale = 1;

@@ -21,6 +21,7 @@ public sealed class HolidayCoinDistributor : Component
     internal int _minutes => (int)_timeRemain / 60 % 60;
     internal int _seconds => (int)_timeRemain % 60;
 
+    /// <summary>The wallet keeps holiday coins as its ad score.</summary>
     public void IssueCoin() => SaveManager.Instance.WalletData.AdScoreAmount++;
 
     public void UpdateTimer()

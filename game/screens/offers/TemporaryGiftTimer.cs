@@ -9,6 +9,7 @@ public sealed class TemporaryGiftTimer : DontDestroyBehaviour<TemporaryGiftTimer
 
     public event Action? OnTimeIsUp;
 
+    /// <summary>True at first, so that the first level starts a countdown and does not offer a gift at once.</summary>
     public bool IsGiftTaken { get; set; } = true;
 
     /// <summary>In seconds; a finished countdown rests just below 0.</summary>

@@ -49,6 +49,7 @@ public sealed class PrestigePanel : Component
     {
         Object.Active = false;
         PanelClosed?.Invoke();
+        // After the final level the hub opens the level list in place of a next level.
         if (BuildList.ActiveIndex != BuildList.FinalLevel)
             _progressModule.LoadLevel(BuildList.ActiveIndex + 1);
         Clock.Scale = 1;

@@ -59,6 +59,7 @@ public sealed partial class PickerWheel
 
     private void MeasureSectors()
     {
+        // Whole degrees: a count of pieces that does not divide 360 leaves the rest to the last gap.
         int wholeDegrees = 360 / wheelPieces.Length;
         pieceAngle = wholeDegrees;
         halfPieceAngle = pieceAngle / 2;
@@ -67,6 +68,7 @@ public sealed partial class PickerWheel
 
     private void Generate()
     {
+        // The sectors are copied from a resized copy, which is thrown away, so the template itself stays as it was.
         sectorTemplate = InstantiatePiece();
         float crowding = Scalar.Share(piecesMin, piecesMax, wheelPieces.Length);
         sectorTemplate.Children[0].Get<Widget>().Size = Vector2.Lerp(pieceMaxSize, pieceMinSize, crowding);

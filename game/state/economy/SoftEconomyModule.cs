@@ -42,6 +42,7 @@ public sealed class SoftEconomyModule : Component, IWalletHandler
     {
         AddCoins(_checkpointReward * _prestigeFactor);
         OnCheckpointReward?.Invoke(_checkpointReward);
+        // The finish panel shows, and pays again, the level's earnings without the prestige factor.
         Progress.CountCoinsOnLevel += _checkpointReward;
     }
 

@@ -3,6 +3,7 @@ namespace Hoverfair.Game.State;
 /// <summary>The shop's model: the catalogue, what is owned, and the one way in which anything is bought.</summary>
 public sealed partial class MarketModule : Component
 {
+    // Analytics knows the placement by this spelling.
     private const string ExpendablesPlacement = "ExpendeblesMarket";
 
     [EditorValue]

@@ -69,6 +69,7 @@ public sealed class Checkpoint : Component, ITriggerEnterListener
             return;
         if (racer.IsAI)
             racer.UpdateRespawnPosition(_respawnPosition, _index);
+        // Riding back through a visited checkpoint must not move the player's respawn point back; a bot's always follows.
         if (!_isVisited)
         {
             racer.UpdateRespawnPosition(_respawnPosition, _index);

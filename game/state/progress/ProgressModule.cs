@@ -45,6 +45,7 @@ public sealed class ProgressModule : Component
     {
         Progress.CountCoinsOnLevel = 0;
         Progress.CountCrystalsOnLevel = 0;
+        // This lasts only in the boot scene. A level writes its own index just below, so level 2 is resumed like any other.
         if (Progress.LevelId == 2)
             Progress.LevelId = BuildList.FirstLevel;
         if (BuildList.ActiveIndex == BuildList.Boot)
@@ -65,6 +66,7 @@ public sealed class ProgressModule : Component
             checkpoint.OnCheckPointEnter -= WriteCheckPointPrgoress;
             checkpoint.OnCheckPointEnter -= WriteLevelProgress;
         }
+        // Every reported start gets its finish report, also when the level is left halfway.
         if (!_levelFinishDataSended)
             EventSender.Instance.ReportLevelFinish();
     }
@@ -73,6 +75,7 @@ public sealed class ProgressModule : Component
 
     private static void HandlePrestigeData()
     {
+        // Only the setter saves, so the changed array is handed back to it.
         int[] prestige = Progress.PrestigeOnLevel;
         prestige[BuildList.ActiveIndex]++;
         Progress.PrestigeOnLevel = prestige;
