@@ -27,7 +27,8 @@ internal static class CardPictures
     public static Sprite Trail(int id) =>
         Take(() => BoardWithTrail(TrailStyles.All[id]), Above with { X = 62, Y = 295 });
 
-    public static Sprite Hair(int id) => Take(() => Head(Cast.All[0], withHair: id == 0), Front);
+    public static Sprite Hair(int id) =>
+        Take(() => Head(Cast.Starter, withHair: id == CharacterViewController.OwnHair), Front);
 
     public static Sprite HeadAccessory(int id) =>
         Take(() => OnDummy(HeadGear.All[id], DummyHead), Front with { Y = 210 });
@@ -43,7 +44,7 @@ internal static class CardPictures
         Take(
             () =>
             {
-                CharacterModel model = Posed(Cast.All[0]);
+                CharacterModel model = Posed(Cast.Starter);
                 model.Hair.Active = CharacterViewController.LeavesHair(head);
                 foreach (
                     Accessory accessory in (Accessory[])[HeadGear.All[head], BackGear.All[back], BeltGear.All[belt]]
@@ -136,7 +137,7 @@ internal static class CardPictures
     private static SceneObject BoardWithTrail(TrailStyle style)
     {
         SceneObject trail = style.BuildStill(new(0, 0, 0.4f), new(0, 0, -5.5f), new(5.5f, 0, -4), new(4.6f, 0, 3));
-        SceneObject board = trail.AddChild(BoardModel.Build(BoardFinishes.All[0]).Object);
+        SceneObject board = trail.AddChild(BoardModel.Build(BoardFinishes.Starter).Object);
         (board.LocalScale, board.LocalPosition) = (new Vector3(0.55f), new Vector3(0, 0.3f, 1.1f));
         return trail;
     }

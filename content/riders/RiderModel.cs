@@ -12,7 +12,7 @@ internal sealed class RiderModel
         SceneObject pivot = visual.AddChild("Tricks", Direction.Up * Tricks.PivotHeight);
         TrickAnimator = pivot.Add(new Animator { Graph = Tricks.Graph });
 
-        Board = BoardModel.Build(BoardFinishes.All[0]);
+        Board = BoardModel.Build(BoardFinishes.Starter);
         pivot.AddChild(Board.Object).LocalPosition = Direction.Up * (BoardModel.HoverHeight - Tricks.PivotHeight);
         BoardModel.AddLight(visual);
 

@@ -124,6 +124,9 @@ internal static class BoardFinishes
         ),
     ];
 
+    /// <summary>The board that a new player has.</summary>
+    public static BoardMaterialsData Starter => All[0];
+
     private static Figure Flames(float height) =>
         p => (p.Y - height + 55 * MathF.Abs(MathF.Sin(p.X / 11)) + MathF.Abs(p.X) * 0.5f) / 4;
 

@@ -16,4 +16,7 @@ internal static class Cast
         new Zib(),
         new Flurry(),
     ];
+
+    /// <summary>Who a new player rides as.</summary>
+    public static CharacterDesign Starter => All[0];
 }

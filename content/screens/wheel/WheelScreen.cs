@@ -98,7 +98,7 @@ internal sealed record WheelScreen(SceneObject Root, Button Close, Button CoinTo
         SceneObject card = column.AddSunburst(Spot.Fill(-8), raysSize: 620);
         card.Get<Image>().BlocksPointer = true;
         card.Add(new PopIn());
-        card.Children[0].Add(new ConfettiFall { Count = 20 });
+        card.FindAll<Widget>().First(widget => widget.Clips).Object.Add(new ConfettiFall { Count = 20 });
         card.AddLabel("You won!", Spot.Top(0, -66, 300, 70), 54, Palette.Yellow);
         (_, Image picture, Label amount) = card.AddPrize(Spot.Center(0, 30, 200, 200));
         Button collect = card.AddButton("Continue", Spot.Bottom(0, 70, 284, 84), Palette.Green, "Continue")
