@@ -19,6 +19,10 @@ public static class BoardOfferScreen
             .Body.AddButton("Close", Spot.Bottom(0, 58, 220, 56), Palette.Yellow, "Continue")
             .BoundTo(Key.Escape);
 
+        // Too little progress earns no reward button, so a word of encouragement takes its place.
+        Label cheer = panel.Body.AddLabel("A good start. Keep riding!", Spot.Bottom(0, 130, 540, 44), 30);
+        cheer.Object.Add(new ShownWhile(() => close.Object.Active && !reward.Object.Active));
+
         return panel.Root.Add(
             new CheckpointBreakPanel
             {

@@ -1,6 +1,7 @@
 using Hoverfair.Content.Props;
 using Hoverfair.Engine.Widgets;
 using Hoverfair.Game.Screens;
+using Hoverfair.Game.State;
 
 namespace Hoverfair.Content.Screens;
 
@@ -68,11 +69,13 @@ public static class Counters
         );
     }
 
+    /// <summary>Skipits, beside the holiday coins, drawn only while the player has some.</summary>
     public static void AddSkipits(this SceneObject parent)
     {
         SceneObject pill = parent.AddPill("Skipits", Spot.TopRight(-312, Y, 88, Height));
         pill.AddIcon("Icon", Spot.Left(10, 0, 54, 54), Icons.Ticket);
         pill.Add(new SkipitsView { _count = pill.AddLabel("0", Spot.Inset(38, 0, 12, 2), 24) });
+        pill.Add(new ShownWhile(() => SaveManager.Instance.WalletData.SkipitsAmount > 0));
     }
 
     /// <summary>Puts the button that leads to the shop on the right end of a counter.</summary>

@@ -2,6 +2,7 @@ using Hoverfair.Content.Catalogue;
 using Hoverfair.Content.Props;
 using Hoverfair.Engine.Widgets;
 using Hoverfair.Game.Screens;
+using Hoverfair.Game.State;
 
 namespace Hoverfair.Content.Screens;
 
@@ -48,8 +49,12 @@ internal static class OfferButtons
     {
         Button button = AddTile(offers, "Offer", row: 1, Palette.Yellow, picture: null);
         button.Face!.AddIcon("Play badge", Spot.TopLeft(4, -4, 38, 38), Icons.PlayBadge).Tilted(10);
-        button.Face!.AddLabel("Free", Spot.Top(12, 0, 56, 26), 20);
+        Label free = button.Face!.AddLabel("Free", Spot.Top(12, 0, 56, 26), 20);
         button.Object.Add(new ShownWhile(() => button.Enabled));
+        SceneObject mask = button.AddMask().Object;
+        mask.AddTag("No ad", Caption, Palette.Night);
+        free.Object.Add(new ShownWhile(() => !mask.Active));
+        offers.Add(new MaskedWhile(mask, () => button.IsRunning && !AdsManager.Instance.IsARewardLoaded()));
         button.Object.Add(
             new TemporaryOfferHandler
             {
