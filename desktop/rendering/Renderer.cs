@@ -23,9 +23,11 @@ internal sealed class Renderer : IDisposable
     private readonly Rehearsal _rehearsal;
     private readonly DrawList _draws;
     private readonly Lamps _lamps = new();
+    private readonly EdgeSmoother? _smoother;
     private RenderTarget _window = RenderTarget.Window(0, 0);
-    private RenderTarget? _multisampled;
     private Scene? _scene;
+    private Camera? _camera;
+    private View _view;
 
     public Renderer(Quality quality, FontAtlas font)
     {
@@ -42,6 +44,7 @@ internal sealed class Renderer : IDisposable
         _widgets = new WidgetPainter(_sprites, _letters, _pictures, _photographer);
         _rehearsal = new Rehearsal(_meshes, _pictures, _surfaces, _sprites, _letters);
         _draws = new DrawList(_meshes, _quality.SmallestDetail);
+        _smoother = _quality.SmoothsEdges ? new EdgeSmoother() : null;
         Gpu.ReleaseCompiler();
     }
 
@@ -51,23 +54,34 @@ internal sealed class Renderer : IDisposable
     /// <summary>Whether the last frame left out a picture of a model for want of time.</summary>
     public bool HasPicturesToTake => _widgets.HasPicturesToTake;
 
-    private RenderTarget WorldTarget => _multisampled ?? _window;
+    private RenderTarget WorldTarget => _smoother?.Target ?? _window;
 
-    public void Draw(Runtime runtime)
+    /// <summary>
+    /// Works out what the next frame shows of the world, calling the driver only when the scene or the window has
+    /// changed. A software renderer meanwhile goes on filling the last frame, so this is best done before that is shown.
+    /// </summary>
+    public void Prepare(Runtime runtime)
     {
         Resize(runtime.Screen.PixelSize);
         if (_scene != runtime.Scenes.Active)
             Enter(runtime);
-        if (runtime.Stage.MainCamera is { Atmosphere: var air })
-            _sky.Prepare(air);
         Tally.Reset();
-        if (runtime.Stage.MainCamera is { } camera)
-            DrawWorld(runtime.Stage, camera);
+        _camera = runtime.Stage.MainCamera;
+        if (_camera is not null)
+            Collect(runtime.Stage, _camera);
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> has collected, and the widgets.</summary>
+    public void Draw(Runtime runtime)
+    {
+        if (_camera is not null)
+            DrawWorld(runtime.Stage, _camera.Atmosphere);
         else
             WorldTarget.Begin(Color.Black);
         Gpu.StartFilling();
+        // The widgets share a batch with the world's effects, so they are collected once those have been drawn.
         _widgets.Collect(runtime.Screen);
-        _multisampled?.CopyTo(_window);
+        _smoother?.CopyTo(_window);
         _widgets.Draw(_window);
     }
 
@@ -75,7 +89,7 @@ internal sealed class Renderer : IDisposable
     {
         foreach (
             IDisposable? owned in (ReadOnlySpan<IDisposable?>)
-                [_multisampled, _sky, _surfaces, _shadows, _letters, _sprites, _stamps, _pictures, _meshes]
+                [_smoother, _sky, _surfaces, _shadows, _letters, _sprites, _stamps, _pictures, _meshes]
         )
             owned?.Dispose();
     }
@@ -85,10 +99,8 @@ internal sealed class Renderer : IDisposable
         if (pixels == _window.Size)
             return;
         _window = RenderTarget.Window((int)pixels.X, (int)pixels.Y);
-        _multisampled?.Dispose();
-        // Only the world is multisampled: widgets have smooth edges of their own, and are far cheaper without.
-        _multisampled =
-            _quality.Samples > 0 ? RenderTarget.Buffered(_window.Width, _window.Height, _quality.Samples) : null;
+        // Only the world is smoothed: widgets have smooth edges of their own, and text would blur.
+        _smoother?.Resize(_window.Width, _window.Height);
     }
 
     /// <summary>Does all the slow work of a new scene before its first picture, and frees what the last one has left.</summary>
@@ -117,6 +129,7 @@ internal sealed class Renderer : IDisposable
 
         WorldTarget.Use();
         _rehearsal.RunWorld(art);
+        _smoother?.CopyTo(_window);
         _window.Use();
         _rehearsal.RunWidgets(art);
         ReturnMemory();
@@ -128,20 +141,24 @@ internal sealed class Renderer : IDisposable
         _pictures.Sweep();
     }
 
-    private void DrawWorld(Stage stage, Camera camera)
+    private void Collect(Stage stage, Camera camera)
     {
-        View view = View.Of(camera, _window.Size);
-        Atmosphere air = camera.Atmosphere;
-        _shadows.Draw(stage.All<MeshRenderer>(), view, air.ToSun);
-        _lamps.Choose(stage.All<PointLight>(), view);
-        _draws.Collect(stage.All<MeshRenderer>(), view, _shadows);
+        _view = View.Of(camera, _window.Size);
+        _shadows.Collect(stage.All<MeshRenderer>(), _view, camera.Atmosphere.ToSun);
+        _lamps.Choose(stage.All<PointLight>(), _view);
+        _draws.Collect(stage.All<MeshRenderer>(), _view, _shadows);
+    }
 
+    private void DrawWorld(Stage stage, Atmosphere air)
+    {
+        _sky.Prepare(air);
+        _shadows.Draw();
         WorldTarget.Begin();
-        _surfaces.SetScene(view, air, _lamps, _shadows.FromEye);
-        DrawSolids(view);
+        _surfaces.SetScene(_view, air, _lamps, _shadows.FromEye);
+        DrawSolids(_view);
         Gpu.BeginBlended();
-        _surfaces.Draw(_draws.Blended, view);
-        _effects.Draw(stage, view, air);
+        _surfaces.Draw(_draws.Blended, _view);
+        _effects.Draw(stage, _view, air);
     }
 
     /// <summary>Most pixels come first, so that a software renderer fills them while it places the many small triangles beyond.</summary>

@@ -49,13 +49,14 @@ internal sealed class GameWindow : IDisposable
 
     public void TakeEvents() => Raylib.PollInputEvents();
 
-    /// <summary>Draws a frame, after showing the last one if that has not been shown yet.</summary>
+    /// <summary>Draws a frame, showing the last one first if that has not been shown yet.</summary>
     /// <remarks>
     /// A software renderer is still filling pixels when this returns. A host that is short of time may leave the frame
     /// unshown and simulate the next meanwhile.
     /// </remarks>
     public void Draw(Runtime runtime)
     {
+        Renderer.Prepare(runtime);
         Present();
         Renderer.Draw(runtime);
         Gpu.StartFilling();

@@ -30,6 +30,14 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public static RenderTarget ColorOf(GpuTexture texture) => Of(texture, Gl.ColorAttachment);
 
+    /// <summary>Colour that can be read as a texture afterwards, and depth that cannot.</summary>
+    public static RenderTarget ColorAndDepthOf(GpuTexture texture)
+    {
+        RenderTarget target = Of(texture, Gl.ColorAttachment);
+        target.AddBuffer(Gl.DepthAttachment, Gl.Depth24, samples: 0);
+        return target;
+    }
+
     public static RenderTarget DepthOf(GpuTexture texture)
     {
         RenderTarget target = Of(texture, Gl.DepthAttachment);

@@ -46,7 +46,8 @@ internal sealed class ShadowMap : IDisposable
 
     public bool Covers(in Bounds bounds) => !_draws.Opaque.IsEmpty && _sun.MaySee(bounds);
 
-    public void Draw(ReadOnlySpan<MeshRenderer> renderers, in View view, Vector3 toSun)
+    /// <summary>Finds what casts a shadow in the stretch that a view sees.</summary>
+    public void Collect(ReadOnlySpan<MeshRenderer> renderers, in View view, Vector3 toSun)
     {
         _sun = Aim(view, toSun);
         FromEye = Matrix4x4.CreateTranslation(view.Eye - _sun.Eye) * _sun.ViewProjection * ClipToTexture;
@@ -57,6 +58,11 @@ internal sealed class ShadowMap : IDisposable
         }
         _draws.Collect(CollectionsMarshal.AsSpan(_casters), _sun);
         _casters.Clear();
+    }
+
+    /// <summary>Draws what <see cref="Collect"/> found into the map, and binds it for the surfaces that receive shadows.</summary>
+    public void Draw()
+    {
         _tally.ShadowCasters = _draws.Opaque.Length;
         if (!_draws.Opaque.IsEmpty)
             DrawCasters();
