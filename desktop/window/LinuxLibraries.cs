@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Hoverfair.Desktop;
 
@@ -12,6 +13,7 @@ internal static unsafe class LinuxLibraries
     {
         if (!OperatingSystem.IsLinux())
             return;
+        LeaveACoreForThisThread();
         // By itself, Xlib ends the process at the first error.
         SetHandler("libX11.so.6", "XSetErrorHandler", (delegate* unmanaged<nint, XError*, int>)&OnXError);
         // Without a sound card, ALSA fills the terminal with dozens of complaints.
@@ -23,6 +25,24 @@ internal static unsafe class LinuxLibraries
     {
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    /// <summary>
+    /// The software renderer fills pixels on as many threads as there are cores, and would then crowd out the thread
+    /// that feeds it triangles, which is the one that sets the pace. Someone who has chosen a number keeps it.
+    /// </summary>
+    private static void LeaveACoreForThisThread()
+    {
+        const string FillThreads = "LP_NUM_THREADS";
+        if (
+            Environment.GetEnvironmentVariable(FillThreads) is not null
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "setenv", out nint set)
+        )
+            return;
+        // Only the C library's own copy of the environment reaches the driver.
+        fixed (byte* name = Encoding.ASCII.GetBytes(FillThreads + '\0'))
+        fixed (byte* value = Encoding.ASCII.GetBytes($"{Math.Max(Environment.ProcessorCount - 1, 1)}\0"))
+            ((delegate* unmanaged<byte*, byte*, int, int>)set)(name, value, 0);
     }
 
     private static void SetHandler(string library, string setter, void* handler)
