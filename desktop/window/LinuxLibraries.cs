@@ -28,6 +28,41 @@ internal static unsafe class LinuxLibraries
     }
 
     /// <summary>
+    /// The software renderer's compiler is tens of megabytes of code that only the start of a scene needs. Its pages
+    /// stay in the file cache, so the next shader that is compiled reads them back in at little cost.
+    /// </summary>
+    public static void PageOutCompiler()
+    {
+        const int PageOut = 21;
+        if (
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "madvise", out nint advise)
+        )
+            return;
+        string[] maps;
+        try
+        {
+            maps = File.ReadAllLines("/proc/self/maps");
+        }
+        catch (IOException)
+        {
+            return;
+        }
+        foreach (string line in maps)
+        {
+            // Each line reads "start-end perms offset device inode path".
+            string[] fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length < 6 || !Path.GetFileName(fields[5]).StartsWith("libLLVM", StringComparison.Ordinal))
+                continue;
+            string[] range = fields[0].Split('-');
+            nuint start = nuint.Parse(range[0], System.Globalization.NumberStyles.HexNumber);
+            nuint end = nuint.Parse(range[1], System.Globalization.NumberStyles.HexNumber);
+            // Advice that the kernel does not know is refused and changes nothing.
+            ((delegate* unmanaged<nuint, nuint, int, int>)advise)(start, end - start, PageOut);
+        }
+    }
+
+    /// <summary>
     /// The software renderer fills pixels on as many threads as there are cores, and would then crowd out the thread
     /// that feeds it triangles, which is the one that sets the pace. Someone who has chosen a number keeps it.
     /// </summary>

@@ -32,6 +32,9 @@ internal sealed class WidgetPainter(
         HasPicturesToTake = false;
         _photographing.Reset();
         screen.Paint(this);
+        // A photograph needs large buffers for a moment, which the C library would otherwise keep for good.
+        if (_photographing.Elapsed > TimeSpan.Zero)
+            LinuxLibraries.TrimHeap();
     }
 
     /// <summary>Paints what has been collected.</summary>
