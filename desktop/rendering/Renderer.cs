@@ -133,6 +133,8 @@ internal sealed class Renderer : IDisposable
         _window.Use();
         _rehearsal.RunWidgets(art);
         ReturnMemory();
+        // The scene has compiled all the shaders that it will need.
+        LinuxLibraries.PageOutCompiler();
     }
 
     private void ReturnMemory()

@@ -13,7 +13,6 @@ internal static class Workshop
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         LinuxLibraries.TrimHeap();
-        LinuxLibraries.PageOutCompiler();
     }
 
     public static void Make<TPlan, TMade>(
