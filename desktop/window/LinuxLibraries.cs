@@ -28,8 +28,8 @@ internal static unsafe class LinuxLibraries
     }
 
     /// <summary>
-    /// The software renderer's compiler is tens of megabytes of code that only the start of a scene needs. Its pages
-    /// stay in the file cache, so the next shader that is compiled reads them back in at little cost.
+    /// Hands back the pages of the compiler that drivers use for shaders: tens of megabytes of code, in the software
+    /// renderer's case, that only the start of a scene needs. The next shader to be compiled reads them back in.
     /// </summary>
     public static void PageOutCompiler()
     {
