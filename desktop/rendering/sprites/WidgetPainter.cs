@@ -20,6 +20,7 @@ internal sealed class WidgetPainter(
     private Area _clip;
     private Matrix3x2 _toPixels;
     private float _opacity;
+    private bool _hasBuffersToReturn;
 
     public bool HasPicturesToTake { get; private set; }
 
@@ -32,9 +33,15 @@ internal sealed class WidgetPainter(
         HasPicturesToTake = false;
         _photographing.Reset();
         screen.Paint(this);
-        // A photograph needs large buffers for a moment, which the C library would otherwise keep for good.
+        // A photograph needs large buffers for a moment, which the C library would otherwise keep for good. They are
+        // handed back in the first frame that takes none, since a frame that takes photographs is a long one already.
         if (_photographing.Elapsed > TimeSpan.Zero)
+            _hasBuffersToReturn = true;
+        else if (_hasBuffersToReturn)
+        {
             LinuxLibraries.TrimHeap();
+            _hasBuffersToReturn = false;
+        }
     }
 
     /// <summary>Paints what has been collected.</summary>
