@@ -34,11 +34,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     public int Height { get; }
 
     /// <summary>Premultiplied colours, row by row from the bottom; without them, a texture to be drawn into.</summary>
-    /// <param name="levels">How many levels of detail the pixels hold, one after the other, each half the size of the last.</param>
-    public static GpuTexture Colored(int width, int height, ReadOnlySpan<uint> pixels = default, int levels = 1)
+    public static GpuTexture Colored(int width, int height, ReadOnlySpan<uint> pixels = default)
     {
         fixed (uint* first = pixels)
-            return new(Rlgl.LoadTexture(first, width, height, PixelFormat.UncompressedR8G8B8A8, levels), width, height);
+            return new(Rlgl.LoadTexture(first, width, height, PixelFormat.UncompressedR8G8B8A8, 1), width, height);
     }
 
     public static GpuTexture Gray(int size, ReadOnlySpan<byte> pixels)
@@ -81,12 +80,6 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         int levels = 0;
         Rlgl.GenTextureMipmaps(Id, Width, Height, PixelFormat.UncompressedR8G8B8A8, &levels);
-        UseMipmaps(areBlended);
-    }
-
-    /// <summary>Samples the smaller copies that the texture has been given.</summary>
-    public void UseMipmaps(bool areBlended)
-    {
         Set(Gl.MinFilter, areBlended || !Gpu.IsSoftware ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest);
         Set(Gl.LodBias, SharpBias);
         // Nearly free on a graphics card, ruinous without one.

@@ -50,33 +50,28 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
 
     public void Dispose() => _owned.ForEach(owned => owned.Texture.Dispose());
 
-    /// <summary>The picture with premultiplied colours, followed by its mipmaps down to one pixel.</summary>
-    /// <remarks>The mipmaps are made here, on whichever thread paints, since the driver's own way compiles shaders on first use.</remarks>
     private static uint[] Paint(ShownPicture shown)
     {
-        var texture = (Texture)shown.Picture;
-        uint[] pixels = texture.Paint(shown.Stride);
+        uint[] pixels = ((Texture)shown.Picture).Paint(shown.Stride);
         foreach (ref uint pixel in pixels.AsSpan())
         {
             uint alpha = pixel >> 24;
             pixel =
                 Scaled(pixel, alpha) | Scaled(pixel >> 8, alpha) << 8 | Scaled(pixel >> 16, alpha) << 16 | alpha << 24;
         }
-        return Mipmaps.Chain(pixels, texture.Width / shown.Stride, texture.Height / shown.Stride);
+        return pixels;
 
         static uint Scaled(uint channel, uint alpha) => ((channel & 255) * alpha + 127) / 255;
     }
 
-    private GpuTexture Upload(ShownPicture shown, uint[] chain)
+    private GpuTexture Upload(ShownPicture shown, uint[] pixels)
     {
         var texture = (Texture)shown.Picture;
-        int width = texture.Width / shown.Stride;
-        int height = texture.Height / shown.Stride;
-        GpuTexture uploaded = GpuTexture.Colored(width, height, chain, Mipmaps.LevelsOf(width, height));
+        GpuTexture uploaded = GpuTexture.Colored(texture.Width / shown.Stride, texture.Height / shown.Stride, pixels);
         if (texture.Repeats)
             uploaded.Tile();
         // Only a surface that stretches into the distance shows the steps between mipmaps, and those surfaces tile.
-        uploaded.UseMipmaps(areBlended: texture.Repeats && quality.BlendsMipmaps);
+        uploaded.MakeMipmaps(areBlended: texture.Repeats && quality.BlendsMipmaps);
         return Add(texture, uploaded);
     }
 }
