@@ -26,6 +26,7 @@ internal sealed class Renderer : IDisposable
     private readonly EdgeSmoother? _smoother;
     private RenderTarget _window = RenderTarget.Window(0, 0);
     private Scene? _scene;
+    private bool _hasDrawn;
     private Camera? _camera;
     private View _view;
 
@@ -56,6 +57,9 @@ internal sealed class Renderer : IDisposable
 
     private RenderTarget WorldTarget => _smoother?.Target ?? _window;
 
+    /// <summary>Whether the next <see cref="Prepare"/> will do the slow work of a new scene.</summary>
+    public bool IsEntering(Runtime runtime) => _scene != runtime.Scenes.Active && _hasDrawn;
+
     /// <summary>
     /// Works out what the next frame shows of the world, calling the driver only when the scene or the window has
     /// changed. A software renderer meanwhile goes on filling the last frame, so this is best done before that is shown.
@@ -63,7 +67,8 @@ internal sealed class Renderer : IDisposable
     public void Prepare(Runtime runtime)
     {
         Resize(runtime.Screen.PixelSize);
-        if (_scene != runtime.Scenes.Active)
+        // The first picture of all is wanted soonest, and the slow work can wait until it has been drawn.
+        if (IsEntering(runtime))
             Enter(runtime);
         Tally.Reset();
         _camera = runtime.Stage.MainCamera;
@@ -83,6 +88,7 @@ internal sealed class Renderer : IDisposable
         _widgets.Collect(runtime.Screen);
         _smoother?.CopyTo(_window);
         _widgets.Draw(_window);
+        _hasDrawn = true;
     }
 
     public void Dispose()
@@ -103,7 +109,10 @@ internal sealed class Renderer : IDisposable
         _smoother?.Resize(_window.Width, _window.Height);
     }
 
-    /// <summary>Does all the slow work of a new scene before its first picture, and frees what the last one has left.</summary>
+    /// <summary>
+    /// Does all the slow work of a new scene before its first picture, and frees what the last one has left. The game's
+    /// very first picture comes before it, so that the window shows something at once.
+    /// </summary>
     private void Enter(Runtime runtime)
     {
         _scene = runtime.Scenes.Active;

@@ -56,6 +56,9 @@ internal sealed class GameWindow : IDisposable
     /// </remarks>
     public void Draw(Runtime runtime)
     {
+        // A new scene takes a while to prepare, and the old one's last picture should not wait for it.
+        if (Renderer.IsEntering(runtime))
+            Present();
         Renderer.Prepare(runtime);
         Present();
         Renderer.Draw(runtime);
