@@ -8,5 +8,5 @@ public static class ToyMesh
 {
     private const float Glow = 0.25f;
 
-    public static Mesh Build(Action<Pen> draw) => MeshBuilder.Build(pen => draw(pen.Glowing(Glow)));
+    public static Mesh Build(Action<Pen> draw) => MeshBuilder.BuildWithDistant(pen => draw(pen.Glowing(Glow)));
 }

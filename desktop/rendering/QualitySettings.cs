@@ -6,6 +6,7 @@ namespace Hoverfair.Desktop;
 /// <param name="ShadowMapSize">The shadow map's width and height in texels.</param>
 /// <param name="ShadowReach">How far ahead of the camera things cast shadows.</param>
 /// <param name="SmallestDetail">A shape that would be fewer pixels across than this is left out.</param>
+/// <param name="DistantBelow">A mesh that would be fewer pixels across than this is drawn with fewer sides, if it can be.</param>
 /// <param name="BlendsMipmaps">Whether a texture fades from one level of detail to the next, at twice the cost.</param>
 internal sealed record QualitySettings(
     int Samples,
@@ -13,6 +14,7 @@ internal sealed record QualitySettings(
     int ShadowMapSize,
     float ShadowReach,
     float SmallestDetail,
+    float DistantBelow,
     bool BlendsMipmaps
 )
 {
@@ -24,6 +26,7 @@ internal sealed record QualitySettings(
                 ShadowMapSize: 1024,
                 ShadowReach: 190,
                 SmallestDetail: 2.5f,
+                DistantBelow: 35,
                 BlendsMipmaps: true
             )
             : new(
@@ -32,6 +35,7 @@ internal sealed record QualitySettings(
                 ShadowMapSize: 512,
                 ShadowReach: 60,
                 SmallestDetail: 8,
+                DistantBelow: 70,
                 BlendsMipmaps: false
             );
 }

@@ -44,7 +44,7 @@ internal sealed class Renderer : IDisposable
         _photographer = new ModelPhotographer(_quality, _meshes, _pictures, _surfaces, _stamps);
         _widgets = new WidgetPainter(_sprites, _letters, _pictures, _photographer);
         _rehearsal = new Rehearsal(_meshes, _pictures, _surfaces, _sprites, _letters);
-        _draws = new DrawList(_meshes, _quality.SmallestDetail);
+        _draws = new DrawList(_meshes, _quality.SmallestDetail, _quality.DistantBelow);
         _smoother = _quality.SmoothsEdges ? new EdgeSmoother() : null;
         Gpu.ReleaseCompiler();
     }

@@ -17,5 +17,9 @@ public sealed class Mesh : Asset
     public int[][] Parts { get; }
 
     public Bounds Bounds { get; }
+
+    /// <summary>The same shapes with fewer sides, drawn instead when the mesh is small on screen.</summary>
+    public Mesh? Distant { get; init; }
+
     public int TriangleCount => Parts.Sum(part => part.Length) / 3;
 }

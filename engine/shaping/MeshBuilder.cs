@@ -3,8 +3,14 @@ using Hoverfair.Engine.Graphics;
 namespace Hoverfair.Engine.Shaping;
 
 /// <summary>Collects what pens draw into one mesh.</summary>
-public sealed class MeshBuilder
+public sealed class MeshBuilder(float detail = 1)
 {
+    /// <summary>The share of sides that the stand-in for a mesh seen from afar keeps.</summary>
+    private const float DistantDetail = 0.5f;
+
+    /// <summary>A stand-in that saves less than this share of the triangles is not worth its memory.</summary>
+    private const float LeastSaving = 0.25f;
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<List<int>> _parts =
     [
@@ -12,16 +18,33 @@ public sealed class MeshBuilder
     ];
 
     /// <summary>A white pen at the mesh's origin.</summary>
-    public Pen Pen => new(this);
+    public Pen Pen => new(this, detail);
 
-    public static Mesh Build(Action<Pen> draw)
+    public static Mesh Build(Action<Pen> draw) => Build(draw, 1);
+
+    /// <summary>
+    /// Builds a mesh, and again with its round shapes given half their sides as a stand-in for when it is small on
+    /// screen. Only the same drawing with fewer sides can stand in for a mesh, so that the switch goes unseen.
+    /// </summary>
+    public static Mesh BuildWithDistant(Action<Pen> draw)
     {
+        Mesh distant = Build(draw, DistantDetail);
         var builder = new MeshBuilder();
+        draw(builder.Pen);
+        int triangles = builder._parts.Sum(part => part.Count) / 3;
+        return builder.ToMesh(distant.TriangleCount <= triangles * (1 - LeastSaving) ? distant : null);
+    }
+
+    /// <param name="distant">A stand-in with fewer triangles, for when the mesh is small on screen.</param>
+    public Mesh ToMesh(Mesh? distant = null) =>
+        new([.. _vertices], [.. _parts.Select(part => part.ToArray())]) { Distant = distant };
+
+    private static Mesh Build(Action<Pen> draw, float detail)
+    {
+        var builder = new MeshBuilder(detail);
         draw(builder.Pen);
         return builder.ToMesh();
     }
-
-    public Mesh ToMesh() => new([.. _vertices], [.. _parts.Select(part => part.ToArray())]);
 
     internal int Add(in Vertex vertex)
     {

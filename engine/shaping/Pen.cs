@@ -8,12 +8,19 @@ public readonly record struct Pen
 {
     private readonly MeshBuilder _mesh;
 
-    internal Pen(MeshBuilder mesh) => _mesh = mesh;
+    internal Pen(MeshBuilder mesh, float detail)
+    {
+        _mesh = mesh;
+        Detail = detail;
+    }
 
     public Color Color { get; private init; } = Color.White;
 
     /// <summary>From the pen's space to the mesh's.</summary>
     public Matrix4x4 Placement { get; private init; } = Matrix4x4.Identity;
+
+    /// <summary>The share of the usual number of sides that round shapes are given.</summary>
+    internal float Detail { get; }
 
     internal float Shade { get; private init; } = 0.18f;
     private Matrix4x4 NormalPlacement { get; init; } = Matrix4x4.Identity;
@@ -80,6 +87,10 @@ public readonly record struct Pen
                 _mesh.Connect(Slot + slot, first + part[i], first + part[i + 1], first + part[i + 2]);
         }
     }
+
+    /// <summary>How many of a number of sides or steps a round shape gets at the pen's detail, but no fewer than the least.</summary>
+    public int Fewer(int count, int least) =>
+        Detail >= 1 ? count : Math.Max(Math.Min(least, count), (int)MathF.Round(count * Detail));
 
     private Vector3 ToMesh(Vector3 position) => Vector3.Transform(position, Placement);
 

@@ -15,6 +15,7 @@ public static class RoundShapes
         IReadOnlyList<Color>? stripes = null
     )
     {
+        sides = pen.Fewer(sides, 4);
         List<Ring> rings = RingsOf(profile, pen.Shade);
         int previous = Column(pen, rings, 0);
         for (int side = 0; side < sides; side++)
@@ -33,11 +34,11 @@ public static class RoundShapes
 
     /// <summary>A ball centred on the pen; scale the pen for an egg.</summary>
     public static void Ball(this Pen pen, float radius, int sides = 10, IReadOnlyList<Color>? stripes = null) =>
-        pen.Lathe(Outlines.Arc(radius, -90, 90, Math.Max(4, sides / 2)), sides, stripes);
+        pen.Lathe(Outlines.Arc(radius, -90, 90, pen.Fewer(Math.Max(4, sides / 2), 3)), sides, stripes);
 
     /// <summary>The upper half of a ball, open below.</summary>
     public static void Dome(this Pen pen, float radius, int sides = 10, IReadOnlyList<Color>? stripes = null) =>
-        pen.Lathe(Outlines.Arc(radius, 0, 90, Math.Max(2, sides / 4)), sides, stripes);
+        pen.Lathe(Outlines.Arc(radius, 0, 90, pen.Fewer(Math.Max(2, sides / 4), 2)), sides, stripes);
 
     /// <summary>A cylinder that stands on the pen.</summary>
     public static void Cylinder(
@@ -79,7 +80,11 @@ public static class RoundShapes
         IReadOnlyList<Color>? stripes = null
     ) =>
         pen.Lathe(
-            [.. Outlines.Arc(thickness / 2, -180, 180, 8).Select(point => point + new Vector2(radius, 0))],
+            [
+                .. Outlines
+                    .Arc(thickness / 2, -180, 180, pen.Fewer(8, 6))
+                    .Select(point => point + new Vector2(radius, 0)),
+            ],
             sides,
             stripes
         );
@@ -105,6 +110,7 @@ public static class RoundShapes
         float? endRadius = null
     )
     {
+        sides = pen.Fewer(sides, 4);
         Quaternion frame = Quaternion.Identity;
         int previous = 0;
         for (int i = 0; i < path.Count; i++)

@@ -19,7 +19,7 @@ internal static class BoardModel
     private const float Thickness = 0.2f;
     private const float PodSpread = 1.35f;
 
-    private static readonly Mesh Board = MeshBuilder.Build(DrawBoard);
+    private static readonly Mesh Board = MeshBuilder.BuildWithDistant(DrawBoard);
     private static readonly Mesh Light = MeshBuilder.Build(DrawLight);
 
     private static readonly Material LightMaterial = new()
@@ -48,12 +48,13 @@ internal static class BoardModel
     {
         Pen rail = pen.InSlot(BoardMaterialController.BorderSlot);
         Pen hull = pen.InSlot(BoardMaterialController.BottomSlot);
-        Surface(pen.InSlot(BoardMaterialController.TopSlot), Direction.Up, drop: 0);
-        Surface(hull, Direction.Down, Thickness);
+        int rows = pen.Fewer(Rows, Rows / 2);
+        Surface(pen.InSlot(BoardMaterialController.TopSlot), Direction.Up, drop: 0, rows);
+        Surface(hull, Direction.Down, Thickness, rows);
 
         Vector3[] rim =
         [
-            .. Enumerable.Range(0, Rows * 2 + 2).Select(step => Edge(step) - Direction.Up * (Thickness / 2)),
+            .. Enumerable.Range(0, rows * 2 + 2).Select(step => Edge(step, rows) - Direction.Up * (Thickness / 2)),
         ];
         rail.Tube(rim, Thickness * 0.9f, 4);
         foreach (float z in (float[])[-PodSpread, PodSpread])
@@ -72,12 +73,12 @@ internal static class BoardModel
         pen.InSlot(BoardMaterialController.BorderSlot).Glowing().Lathe([new(0.25f, 1.14f), new(0, 1.3f)], 12);
     }
 
-    private static void Surface(Pen pen, Vector3 normal, float drop)
+    private static void Surface(Pen pen, Vector3 normal, float drop, int rows)
     {
         (int Left, int Right) previous = default;
-        for (int row = 0; row <= Rows; row++)
+        for (int row = 0; row <= rows; row++)
         {
-            Vector3 right = Edge(row) - Direction.Up * drop;
+            Vector3 right = Edge(row, rows) - Direction.Up * drop;
             (int Left, int Right) next = (Corner(right with { X = -right.X }), Corner(right));
             if (row > 0)
                 pen.Join(previous.Left, previous.Right, next.Right, next.Left);
@@ -89,9 +90,9 @@ internal static class BoardModel
     }
 
     /// <summary>A point of the outline, from the tail along the right side to the nose and back along the left.</summary>
-    private static Vector3 Edge(int step)
+    private static Vector3 Edge(int step, int rows)
     {
-        (float sin, float cos) = MathF.SinCos(step * MathF.PI / Rows);
+        (float sin, float cos) = MathF.SinCos(step * MathF.PI / rows);
         float along = -cos;
         float fullness = MathF.Pow(MathF.Abs(sin), along > 0 ? 0.72f : 0.5f);
         float rise = MathF.Pow(MathF.Abs(along), 5) * (along > 0 ? 0.5f : 0.22f);

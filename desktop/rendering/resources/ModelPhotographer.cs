@@ -31,7 +31,7 @@ internal sealed class ModelPhotographer(
         FogEnd = 2e6f,
     };
 
-    private readonly DrawList _draws = new(meshes, smallestDetail: 0);
+    private readonly DrawList _draws = new(meshes, smallestDetail: 0, distantBelow: 0);
     private readonly Lamps _noLamps = new();
 
     public GpuTexture Get(ModelPicture picture, float zoom)

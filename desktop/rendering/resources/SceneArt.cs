@@ -45,6 +45,8 @@ internal sealed class SceneArt
         {
             case MeshRenderer { Mesh: not null } renderer:
                 Meshes.Add(renderer.Mesh);
+                if (renderer.Mesh.Distant is { } distant)
+                    Meshes.Add(distant);
                 Surfaces.UnionWith(renderer.Materials.Select(material => (material, renderer.ReceivesShadow)));
                 break;
             case ParticleEmitter { Style.Texture: { } texture }:

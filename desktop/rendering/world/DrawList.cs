@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 namespace Hoverfair.Desktop;
 
 /// <summary>Finds what a view sees of some meshes, and the order in which to draw it.</summary>
-internal sealed class DrawList(MeshStore meshes, float smallestDetail)
+/// <param name="smallestDetail">A shape that would be fewer pixels across than this is left out.</param>
+/// <param name="distantBelow">A mesh that would be fewer pixels across than this is drawn as its stand-in, if it has one.</param>
+internal sealed class DrawList(MeshStore meshes, float smallestDetail, float distantBelow)
 {
     /// <summary>A mesh fades out over this share of its draw distance, so that it never pops.</summary>
     private const float FadeShare = 0.12f;
@@ -30,8 +32,9 @@ internal sealed class DrawList(MeshStore meshes, float smallestDetail)
             Bounds bounds = renderer.WorldBounds;
             float distance = view.DistanceTo(bounds);
             bool isInRange = distance >= renderer.HideWithin && distance <= renderer.DrawDistance;
-            if (isInRange && view.MaySee(bounds) && IsLargeEnough(bounds.Size.Length(), distance))
-                Add(renderer, distance);
+            float size = bounds.Size.Length();
+            if (isInRange && view.MaySee(bounds) && IsLargeEnough(size, distance))
+                Add(renderer, Shown(renderer.Mesh, size, distance), distance);
         }
         _opaque.Sort(static (a, b) => Compare(a, b));
         _blended.Sort(static (a, b) => Compare(b, a));
@@ -58,9 +61,12 @@ internal sealed class DrawList(MeshStore meshes, float smallestDetail)
     private bool IsLargeEnough(float size, float distance) =>
         size > 0 && size * _view.PixelsPerSlope >= smallestDetail * distance;
 
-    private void Add(MeshRenderer renderer, float distance)
+    private Mesh Shown(Mesh mesh, float size, float distance) =>
+        mesh.Distant is { } distant && size * _view.PixelsPerSlope < distantBelow * distance ? distant : mesh;
+
+    private void Add(MeshRenderer renderer, Mesh shown, float distance)
     {
-        GpuMesh mesh = meshes.Get(renderer.Mesh);
+        GpuMesh mesh = meshes.Get(shown);
         float opacity = Scalar.Clamp01((1 - distance / renderer.DrawDistance) / FadeShare);
         for (int slot = 0; slot < mesh.Parts.Length && renderer.Materials.Length > 0; slot++)
         {

@@ -14,6 +14,9 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>In texels. Eyes and buttons cast no shadow worth their triangles.</summary>
     private const float SmallestCaster = 11;
 
+    /// <summary>In texels. A shadow shows only an outline, which needs few sides.</summary>
+    private const float DistantCaster = 60;
+
     /// <summary>Shadows fall at least this steeply, so that a low sun does not throw a racer's off the track.</summary>
     private const float LeastRiseOverRun = 2.2f;
 
@@ -37,7 +40,7 @@ internal sealed class ShadowMap : IDisposable
         _toClip = _program.Uniform("toClip");
         _depths = GpuTexture.Depth(quality.ShadowMapSize);
         _target = RenderTarget.DepthOf(_depths);
-        _draws = new DrawList(meshes, SmallestCaster);
+        _draws = new DrawList(meshes, SmallestCaster, DistantCaster);
         (_reach, _tally) = (quality.ShadowReach, tally);
     }
 
