@@ -17,19 +17,23 @@ const float Reach = 8.0;
 const float DimShare = 1.0 / 8.0;
 const float LeastDim = 1.0 / 128.0;
 
-float brightness(vec2 at)
+// The pixel and its corners lie on whole pixels of the picture, which are read as they are: filtering them would
+// cost a software renderer four reads each, for the same colours.
+float brightness(ivec2 offset, ivec2 last)
 {
-    return dot(texture(picture, at).rgb, Brightness);
+    ivec2 at = clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), last);
+    return dot(texelFetch(picture, at, 0).rgb, Brightness);
 }
 
 void main()
 {
-    vec4 own = texture(picture, point);
+    ivec2 last = textureSize(picture, 0) - 1;
+    vec4 own = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
     float middle = dot(own.rgb, Brightness);
-    float upLeft = brightness(point + vec2(-1.0, 1.0) * texel);
-    float upRight = brightness(point + vec2(1.0, 1.0) * texel);
-    float downLeft = brightness(point + vec2(-1.0, -1.0) * texel);
-    float downRight = brightness(point + vec2(1.0, -1.0) * texel);
+    float upLeft = brightness(ivec2(-1, 1), last);
+    float upRight = brightness(ivec2(1, 1), last);
+    float downLeft = brightness(ivec2(-1, -1), last);
+    float downRight = brightness(ivec2(1, -1), last);
 
     float darkest = min(middle, min(min(upLeft, upRight), min(downLeft, downRight)));
     float brightest = max(middle, max(max(upLeft, upRight), max(downLeft, downRight)));
