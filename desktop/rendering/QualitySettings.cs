@@ -35,7 +35,7 @@ internal sealed record QualitySettings(
                 ShadowMapSize: 512,
                 ShadowReach: 60,
                 SmallestDetail: 8,
-                DistantBelow: 70,
+                DistantBelow: 140,
                 BlendsMipmaps: false
             );
 }

@@ -65,6 +65,9 @@ internal static unsafe class Gl
         nint,
         void>)Find("glDrawElements");
 
+    public static readonly delegate* unmanaged<uint, uint, uint, int, uint, nint, void> DrawRangeElements =
+        (delegate* unmanaged<uint, uint, uint, int, uint, nint, void>)Find("glDrawRangeElements");
+
     public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData = (delegate* unmanaged<
         uint,
         nint,

@@ -10,21 +10,32 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(ClusteredMesh clustered)
     {
         Parts = clustered.Parts;
+        AllVertices = new VertexRange(0, clustered.Vertices.Length - 1);
         Bind();
-        fixed (Vertex* vertices = clustered.Mesh.Vertices)
-            _vertices = Rlgl.LoadVertexBuffer(vertices, clustered.Mesh.Vertices.Length * sizeof(Vertex), false);
+        fixed (Vertex* vertices = clustered.Vertices)
+            _vertices = Rlgl.LoadVertexBuffer(vertices, clustered.Vertices.Length * sizeof(Vertex), false);
         VertexLayout.Describe(sizeof(Vertex), 3, 3, 2, VertexLayout.PackedColor, 1);
         fixed (int* indices = clustered.Indices)
             _indices = Rlgl.LoadVertexBufferElement(indices, clustered.Indices.Length * sizeof(int), false);
     }
 
+    public VertexRange AllVertices { get; }
+
     /// <inheritdoc cref="ClusteredMesh.Parts"/>
     public Cluster[][] Parts { get; }
 
-    public void Draw(int firstIndex, int indexCount)
+    /// <param name="vertices">Those that the indices name, which the driver would otherwise find by reading them all.</param>
+    public void Draw(int firstIndex, int indexCount, VertexRange vertices)
     {
         Bind();
-        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
+        Gl.DrawRangeElements(
+            Gl.Triangles,
+            (uint)vertices.First,
+            (uint)vertices.Last,
+            indexCount,
+            Gl.UnsignedInt,
+            firstIndex * sizeof(int)
+        );
     }
 
     public void Dispose()

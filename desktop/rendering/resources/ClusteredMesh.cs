@@ -5,7 +5,8 @@ namespace Hoverfair.Desktop;
 /// <summary>A mesh's triangles sorted and cut into clusters, so that a large merged mesh can be culled piece by piece.</summary>
 /// <remarks>
 /// Large shapes come first, so that what is left at a distance is still one run. Shapes of a size keep the order in
-/// which they were added, in which neighbours lie close together.
+/// which they were added, in which neighbours lie close together. The vertices are put in the order in which the
+/// clusters use them, so that a draw names a short run of them and a software renderer shades no more than it needs.
 /// </remarks>
 internal sealed class ClusteredMesh
 {
@@ -16,17 +17,25 @@ internal sealed class ClusteredMesh
 
     private readonly List<int> _indices;
     private readonly float[] _shapeSizes;
+    private readonly int[] _newPlaces;
+    private readonly List<Vertex> _vertices;
 
     public ClusteredMesh(Mesh mesh)
     {
         Mesh = mesh;
         _indices = new List<int>(mesh.TriangleCount * 3);
+        _vertices = new List<Vertex>(mesh.Vertices.Length);
         _shapeSizes = ShapeSizes.Of(mesh);
+        _newPlaces = new int[mesh.Vertices.Length];
+        Array.Fill(_newPlaces, -1);
         Parts = Array.ConvertAll(mesh.Parts, Cut);
     }
 
     public Mesh Mesh { get; }
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+
+    /// <summary>The mesh's vertices that some triangle uses, in the order of <see cref="Indices"/>.</summary>
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
     /// <summary>For each material slot, its clusters in the order of their indices.</summary>
     public Cluster[][] Parts { get; }
@@ -65,9 +74,24 @@ internal sealed class ClusteredMesh
     {
         Vector3 first = Mesh.Vertices[indices[0]].Position;
         (Bounds bounds, float detail) = (new Bounds(first, first), 0);
+        var vertices = new VertexRange(int.MaxValue, int.MinValue);
         foreach (int index in indices)
+        {
             (bounds, detail) = (bounds.Including(Mesh.Vertices[index].Position), MathF.Max(detail, _shapeSizes[index]));
-        _indices.AddRange(indices);
-        return new Cluster(_indices.Count - indices.Length, indices.Length, bounds, detail);
+            int place = NewPlace(index);
+            _indices.Add(place);
+            vertices = vertices.Including(new VertexRange(place, place));
+        }
+        return new Cluster(_indices.Count - indices.Length, indices.Length, bounds, detail, vertices);
+    }
+
+    private int NewPlace(int index)
+    {
+        if (_newPlaces[index] < 0)
+        {
+            _newPlaces[index] = _vertices.Count;
+            _vertices.Add(Mesh.Vertices[index]);
+        }
+        return _newPlaces[index];
     }
 }

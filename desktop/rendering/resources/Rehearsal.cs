@@ -23,7 +23,10 @@ internal sealed class Rehearsal(
     {
         foreach ((Material material, bool receivesShadow) in art.Surfaces)
         {
-            var draw = new MeshDraw(_nowhere, meshes.Get(Speck), material, 0, 3, 0, IsShadowed: false);
+            var draw = new MeshDraw(_nowhere, meshes.Get(Speck), material, 0, 3, 0, IsShadowed: false)
+            {
+                Vertices = new(0, 2),
+            };
             ReadOnlySpan<MeshDraw> draws = [draw, draw with { IsShadowed = receivesShadow }];
             // A solid is blended too, as it fades out.
             Gpu.BeginBlended();

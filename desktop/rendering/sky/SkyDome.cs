@@ -39,7 +39,7 @@ internal sealed class SkyDome : IDisposable
         _program.Use();
         _viewProjection.Set(view.ViewProjection);
         _panorama.Bind();
-        _dome.Draw(0, Columns * Rows * 6);
+        _dome.Draw(0, Columns * Rows * 6, _dome.AllVertices);
         _tally.CountStateChange();
         _tally.CountDraw(Columns * Rows * 6);
     }

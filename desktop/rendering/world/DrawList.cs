@@ -97,7 +97,11 @@ internal sealed class DrawList(MeshStore meshes, float smallestDetail, float dis
                 && run.IsShadowed == isShadowed
             )
             {
-                run = run with { IndexCount = run.IndexCount + cluster.IndexCount };
+                run = run with
+                {
+                    IndexCount = run.IndexCount + cluster.IndexCount,
+                    Vertices = run.Vertices.Including(cluster.Vertices),
+                };
                 continue;
             }
             if (run.IndexCount > 0)
@@ -106,6 +110,7 @@ internal sealed class DrawList(MeshStore meshes, float smallestDetail, float dis
             {
                 FirstIndex = cluster.FirstIndex,
                 IndexCount = cluster.IndexCount,
+                Vertices = cluster.Vertices,
                 IsShadowed = isShadowed,
             };
         }

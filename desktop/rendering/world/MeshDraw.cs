@@ -13,6 +13,9 @@ internal readonly record struct MeshDraw(
     bool IsShadowed
 )
 {
+    /// <summary>Those that the run's indices name.</summary>
+    public VertexRange Vertices { get; init; }
+
     /// <summary>Less than 1 while the mesh fades out near its draw distance.</summary>
     public float Opacity { get; init; } = 1;
 

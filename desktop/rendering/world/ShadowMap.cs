@@ -14,8 +14,8 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>In texels. Eyes and buttons cast no shadow worth their triangles.</summary>
     private const float SmallestCaster = 11;
 
-    /// <summary>In texels. A shadow shows only an outline, which needs few sides.</summary>
-    private const float DistantCaster = 60;
+    /// <summary>In texels. A shadow shows only an outline, which needs few sides even when it is large.</summary>
+    private const float DistantCaster = 200;
 
     /// <summary>Shadows fall at least this steeply, so that a low sun does not throw a racer's off the track.</summary>
     private const float LeastRiseOverRun = 2.2f;
@@ -105,7 +105,7 @@ internal sealed class ShadowMap : IDisposable
         {
             Gpu.Show(draw.Faces);
             _toClip.Set(_sun.FromEye(draw.Owner.LocalToWorld) * _sun.ViewProjection);
-            draw.Mesh.Draw(draw.FirstIndex, draw.IndexCount);
+            draw.Mesh.Draw(draw.FirstIndex, draw.IndexCount, draw.Vertices);
             _tally.CountDraw(draw.IndexCount);
         }
     }

@@ -39,7 +39,7 @@ internal sealed class SurfacePass(PictureStore pictures, FrameTally tally) : IDi
             last = (shader, draw.Material, draw.Owner, draw.Opacity);
 
             Gpu.Show(draw.Faces);
-            draw.Mesh.Draw(draw.FirstIndex, draw.IndexCount);
+            draw.Mesh.Draw(draw.FirstIndex, draw.IndexCount, draw.Vertices);
             tally.CountDraw(draw.IndexCount);
             if (tally.Triangles - filled < TrianglesBetweenFills)
                 continue;

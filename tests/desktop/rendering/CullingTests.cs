@@ -28,15 +28,28 @@ public sealed class CullingTests
         var clustered = new ClusteredMesh(mesh);
 
         int[] indices = clustered.Indices.ToArray();
+        Vertex[] vertices = clustered.Vertices.ToArray();
         for (int slot = 0; slot < mesh.Parts.Length; slot++)
-            Assert.Equal(Triangles(mesh.Parts[slot]), Triangles(clustered.Parts[slot].SelectMany(IndicesOf)));
+            Assert.Equal(
+                Triangles(mesh.Parts[slot], mesh.Vertices),
+                Triangles(clustered.Parts[slot].SelectMany(IndicesOf), vertices)
+            );
         Assert.All(
-            clustered.Parts[0],
+            clustered.Parts.SelectMany(part => part),
             cluster =>
                 Assert.All(
                     IndicesOf(cluster),
-                    index => Assert.Equal(cluster.Bounds, cluster.Bounds.Including(mesh.Vertices[index].Position))
+                    index =>
+                    {
+                        Assert.Equal(cluster.Bounds, cluster.Bounds.Including(vertices[index].Position));
+                        Assert.InRange(index, cluster.Vertices.First, cluster.Vertices.Last);
+                    }
                 )
+        );
+        // The vertices come in the order in which the clusters first use them.
+        Assert.Equal(
+            Enumerable.Range(0, vertices.Length),
+            clustered.Parts.SelectMany(part => part).SelectMany(IndicesOf).Distinct()
         );
         // A box's tiny bevels belong to the box, and no bulb is drawn for a box's sake.
         Assert.Equal(
@@ -45,8 +58,8 @@ public sealed class CullingTests
         );
 
         IEnumerable<int> IndicesOf(Cluster cluster) => indices.Skip(cluster.FirstIndex).Take(cluster.IndexCount);
-        static IEnumerable<(int, int, int)> Triangles(IEnumerable<int> all) =>
-            all.Chunk(3).Select(c => (c[0], c[1], c[2])).Order();
+        static IEnumerable<string> Triangles(IEnumerable<int> all, Vertex[] vertices) =>
+            all.Chunk(3).Select(c => $"{vertices[c[0]]} {vertices[c[1]]} {vertices[c[2]]}").Order();
     }
 
     [Fact]
