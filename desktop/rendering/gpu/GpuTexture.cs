@@ -33,11 +33,37 @@ internal sealed unsafe class GpuTexture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>In texture coordinates, the part outside which the picture is clear, even once it is filtered.</summary>
+    public Area Covered { get; set; } = Area.Unit;
+
     /// <summary>Premultiplied colours, row by row from the bottom; without them, a texture to be drawn into.</summary>
     public static GpuTexture Colored(int width, int height, ReadOnlySpan<uint> pixels = default)
     {
         fixed (uint* first = pixels)
             return new(Rlgl.LoadTexture(first, width, height, PixelFormat.UncompressedR8G8B8A8, 1), width, height);
+    }
+
+    /// <summary>In texture coordinates, the part of some premultiplied pixels that is not clear.</summary>
+    /// <param name="margin">Texels around it that filtering may still tint.</param>
+    public static Area CoveredPart(ReadOnlySpan<uint> pixels, int width, int height, int margin)
+    {
+        (int left, int bottom, int right, int top) = (width, height, -1, -1);
+        for (int row = 0; row < height; row++)
+        {
+            ReadOnlySpan<uint> line = pixels.Slice(row * width, width);
+            int first = line.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, line.LastIndexOfAnyExcept(0u)));
+            (bottom, top) = (Math.Min(bottom, row), row);
+        }
+        var size = new Vector2(width, height);
+        return right < 0
+            ? new Area(Vector2.Zero, Vector2.Zero)
+            : new Area(
+                Vector2.Max(Vector2.Zero, (new Vector2(left, bottom) - new Vector2(margin)) / size),
+                Vector2.Min(Vector2.One, (new Vector2(right + 1, top + 1) + new Vector2(margin)) / size)
+            );
     }
 
     public static GpuTexture Gray(int size, ReadOnlySpan<byte> pixels)

@@ -5,6 +5,9 @@ namespace Hoverfair.Desktop;
 /// <summary>The pictures that are on the graphics device. Painting is slow, so each stays for as long as the game holds its picture.</summary>
 internal sealed class PictureStore(QualitySettings quality) : IDisposable
 {
+    /// <summary>How many texels away a clear pixel may take some colour, at the sharpest two levels of detail.</summary>
+    private const int FilterReach = 2;
+
     private readonly ConditionalWeakTable<Picture, GpuTexture> _uploaded = [];
     private readonly List<(WeakReference<Picture> Picture, GpuTexture Texture)> _owned = [];
 
@@ -70,6 +73,8 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
         GpuTexture uploaded = GpuTexture.Colored(texture.Width / shown.Stride, texture.Height / shown.Stride, pixels);
         if (texture.Repeats)
             uploaded.Tile();
+        else
+            uploaded.Covered = GpuTexture.CoveredPart(pixels, uploaded.Width, uploaded.Height, FilterReach);
         // Only a surface that stretches into the distance shows the steps between mipmaps, and those surfaces tile.
         uploaded.MakeMipmaps(areBlended: texture.Repeats && quality.BlendsMipmaps);
         return Add(texture, uploaded);

@@ -71,9 +71,15 @@ internal sealed class WidgetPainter(
         GpuTexture? texture = picture is null ? null : Uploaded(new ShownPicture(picture, ZoomOf(picture, placed)));
         if (picture is not null && texture is null)
             return;
+        // Clear margins cost a software renderer as much as any other pixel.
+        Span<SpriteVertex> spare = stackalloc SpriteVertex[placed.Length + 4];
+        Span<SpriteVertex> other = stackalloc SpriteVertex[placed.Length + 4];
+        Span<SpriteVertex> shown = texture is null ? placed : Trimmed(placed, texture.Covered, spare, other);
+        if (shown.Length < 3)
+            return;
         batch.Use(texture, Scissor);
-        for (int i = 2; i < placed.Length; i++)
-            batch.Triangle(placed[0], placed[i - 1], placed[i]);
+        for (int i = 2; i < shown.Length; i++)
+            batch.Triangle(shown[0], shown[i - 1], shown[i]);
     }
 
     public void Text(TextLayout text, in TextStyle style)
@@ -84,6 +90,68 @@ internal sealed class WidgetPainter(
         var reach = new Vector2(Vector2.TransformNormal(text.Size, _toPixels).Length());
         if (new Area(start - reach, start + reach).Overlaps(_clip))
             letters.Paint(text, style, new Matrix4x4(_toPixels), _opacity, Scissor);
+    }
+
+    /// <summary>The part of a convex shape whose picture coordinates lie within an area.</summary>
+    /// <param name="spare">Room for four corners more than the shape has, as has <paramref name="other"/>.</param>
+    internal static Span<SpriteVertex> Trimmed(
+        Span<SpriteVertex> shape,
+        Area within,
+        Span<SpriteVertex> spare,
+        Span<SpriteVertex> other
+    )
+    {
+        if (within == Area.Unit)
+            return shape;
+        Span<SpriteVertex> kept = shape;
+        // Each side of the area adds at most one corner.
+        foreach (
+            (Vector2 normal, float least) in (ReadOnlySpan<(Vector2, float)>)
+                [
+                    (Vector2.UnitX, within.Min.X),
+                    (-Vector2.UnitX, -within.Max.X),
+                    (Vector2.UnitY, within.Min.Y),
+                    (-Vector2.UnitY, -within.Max.Y),
+                ]
+        )
+        {
+            kept = Cut(kept, normal, least, spare);
+            Span<SpriteVertex> next = other;
+            other = spare;
+            spare = next;
+            if (kept.Length < 3)
+                return [];
+        }
+        return kept;
+
+        static Span<SpriteVertex> Cut(
+            ReadOnlySpan<SpriteVertex> shape,
+            Vector2 normal,
+            float least,
+            Span<SpriteVertex> into
+        )
+        {
+            int count = 0;
+            for (int i = 0; i < shape.Length; i++)
+            {
+                SpriteVertex start = shape[i];
+                SpriteVertex end = shape[(i + 1) % shape.Length];
+                float a = Vector2.Dot(start.UV, normal) - least;
+                float b = Vector2.Dot(end.UV, normal) - least;
+                if (a >= 0)
+                    into[count++] = start;
+                if ((a >= 0) != (b >= 0))
+                {
+                    float share = a / (a - b);
+                    into[count++] = start with
+                    {
+                        Position = Vector3.Lerp(start.Position, end.Position, share),
+                        UV = Vector2.Lerp(start.UV, end.UV, share),
+                    };
+                }
+            }
+            return into[..count];
+        }
     }
 
     /// <summary>Judged by the bottom edge of the patch at the picture's origin, since a sliced picture stretches the others.</summary>
