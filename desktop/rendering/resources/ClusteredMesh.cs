@@ -15,6 +15,7 @@ internal sealed class ClusteredMesh
     /// <summary>Shapes count as of one size while they differ by less than this factor.</summary>
     private const float SizeStep = 1.7f;
 
+    private readonly Mesh _mesh;
     private readonly List<int> _indices;
     private readonly float[] _shapeSizes;
     private readonly int[] _newPlaces;
@@ -22,7 +23,7 @@ internal sealed class ClusteredMesh
 
     public ClusteredMesh(Mesh mesh)
     {
-        Mesh = mesh;
+        _mesh = mesh;
         _indices = new List<int>(mesh.TriangleCount * 3);
         _vertices = new List<Vertex>(mesh.Vertices.Length);
         _shapeSizes = ShapeSizes.Of(mesh);
@@ -31,7 +32,6 @@ internal sealed class ClusteredMesh
         Parts = Array.ConvertAll(mesh.Parts, Cut);
     }
 
-    public Mesh Mesh { get; }
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
 
     /// <summary>The mesh's vertices that some triangle uses, in the order of <see cref="Indices"/>.</summary>
@@ -72,12 +72,12 @@ internal sealed class ClusteredMesh
 
     private Cluster Append(ReadOnlySpan<int> indices)
     {
-        Vector3 first = Mesh.Vertices[indices[0]].Position;
+        Vector3 first = _mesh.Vertices[indices[0]].Position;
         (Bounds bounds, float detail) = (new Bounds(first, first), 0);
         var vertices = new VertexRange(int.MaxValue, int.MinValue);
         foreach (int index in indices)
         {
-            (bounds, detail) = (bounds.Including(Mesh.Vertices[index].Position), MathF.Max(detail, _shapeSizes[index]));
+            (bounds, detail) = (bounds.Including(_mesh.Vertices[index].Position), MathF.Max(detail, _shapeSizes[index]));
             int place = NewPlace(index);
             _indices.Add(place);
             vertices = vertices.Including(new VertexRange(place, place));
@@ -90,7 +90,7 @@ internal sealed class ClusteredMesh
         if (_newPlaces[index] < 0)
         {
             _newPlaces[index] = _vertices.Count;
-            _vertices.Add(Mesh.Vertices[index]);
+            _vertices.Add(_mesh.Vertices[index]);
         }
         return _newPlaces[index];
     }
