@@ -77,7 +77,10 @@ internal sealed class ClusteredMesh
         var vertices = new VertexRange(int.MaxValue, int.MinValue);
         foreach (int index in indices)
         {
-            (bounds, detail) = (bounds.Including(_mesh.Vertices[index].Position), MathF.Max(detail, _shapeSizes[index]));
+            (bounds, detail) = (
+                bounds.Including(_mesh.Vertices[index].Position),
+                MathF.Max(detail, _shapeSizes[index])
+            );
             int place = NewPlace(index);
             _indices.Add(place);
             vertices = vertices.Including(new VertexRange(place, place));
