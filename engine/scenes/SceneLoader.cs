@@ -15,6 +15,12 @@ public sealed class SceneLoader
     /// <summary>Raised when a new scene has started.</summary>
     public event Action<Scene>? Changed;
 
+    /// <summary>
+    /// Raised when the active scene has closed to make room for one that is built at once, before that is built, so
+    /// that what only the closed scene needed can be let go first.
+    /// </summary>
+    public event Action? Left;
+
     public Scene Active { get; private set; } = new("Launch", -1);
 
     /// <summary>The game time at which the active scene started.</summary>
@@ -90,10 +96,32 @@ public sealed class SceneLoader
             LetIn(load);
     }
 
+    /// <summary>The scene being left closes first, so that the two are never in memory together.</summary>
     private void BuildAndChangeTo(int index)
     {
         _requestedIndex = null;
-        Log.Guard(() => ChangeTo(_buildList[index].Create(index)));
+        Scene left = Active;
+        Leave();
+        Log.Guard(Left);
+        // A scene that cannot be built leaves the player where they were, from its start.
+        Scene next =
+            Build(index)
+            ?? (left.BuildIndex >= 0 && left.BuildIndex != index ? Build(left.BuildIndex) : null)
+            ?? new Scene(left.Name, left.BuildIndex);
+        Enter(next);
+    }
+
+    private Scene? Build(int index)
+    {
+        try
+        {
+            return _buildList[index].Create(index);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The scene {_buildList[index].Name} could not be built", exception);
+            return null;
+        }
     }
 
     private void LetIn(SceneLoad load)
@@ -118,10 +146,20 @@ public sealed class SceneLoader
 
     private void ChangeTo(Scene next)
     {
+        Leave();
+        Enter(next);
+    }
+
+    private void Leave()
+    {
         _loads.Clear();
         Active.Close();
         RemoveDestroyed();
         Runtime.Current.Schedule.Prune();
+    }
+
+    private void Enter(Scene next)
+    {
         (Active, ActiveSince) = (next, Runtime.Current.Clock.Time);
         next.Start();
         Changed?.Invoke(next);

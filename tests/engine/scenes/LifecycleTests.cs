@@ -85,6 +85,38 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void ASceneLoadedAtOnceClosesTheOldSceneFirstAndFallsBackToItWhenItCannotBeBuilt()
+    {
+        var app = new AppDefinition();
+        app.Scenes.Add(new("First", scene => scene.Add("Old").Add(new Probe("old", _diary))));
+        app.Scenes.Add(
+            new(
+                "Second",
+                scene =>
+                {
+                    _diary.Add("building");
+                    scene.Add("New").Add(new Probe("new", _diary));
+                }
+            )
+        );
+        app.Scenes.Add(new("Broken", _ => throw new InvalidOperationException("No such level")));
+        using var host = new HeadlessHost(app);
+        host.Runtime.Scenes.Left += () => _diary.Add("left");
+        host.RunFrames();
+        _diary.Clear();
+
+        host.Runtime.Scenes.Load("Second");
+        host.RunFrames();
+        Expect("old frame, old off, old destroyed, left, building, new construct, new created, new on");
+
+        host.Runtime.Scenes.Load("Broken");
+        host.RunFrames();
+        Assert.Equal("No such level", Assert.Single(host.TakeErrors()).Exception!.Message);
+        Expect("new first, new frame, new off, new destroyed, left, building, new construct, new created, new on");
+        Assert.Equal(("Second", 1), (host.Scene.Name, host.Scene.BuildIndex));
+    }
+
+    [Fact]
     public void ConstructGetsTheScenesBindingsAndTheApplicationsServices()
     {
         var customer = new Customer();
