@@ -25,6 +25,7 @@ internal sealed class Renderer : IDisposable
     private readonly Lamps _lamps = new();
     private readonly EdgeSmoother? _smoother;
     private RenderTarget _window = RenderTarget.Window(0, 0);
+    private Runtime? _runtime;
     private Scene? _scene;
     private bool _hasDrawn;
     private Camera? _camera;
@@ -61,19 +62,24 @@ internal sealed class Renderer : IDisposable
     public bool IsEntering(Runtime runtime) => _scene != runtime.Scenes.Active && _hasDrawn;
 
     /// <summary>
-    /// Works out what the next frame shows of the world, calling the driver only when the scene or the window has
-    /// changed. A software renderer meanwhile goes on filling the last frame, so this is best done before that is shown.
+    /// Works out what the next frame shows of the world, and draws its shadows. A software renderer meanwhile goes on
+    /// filling the last frame, so this is best done before that is shown: the shadows are then filled while it is
+    /// shown, and the first surface that receives them need not wait for that.
     /// </summary>
     public void Prepare(Runtime runtime)
     {
+        if (_runtime != runtime)
+            Follow(runtime);
         Resize(runtime.Screen.PixelSize);
         // The first picture of all is wanted soonest, and the slow work can wait until it has been drawn.
         if (IsEntering(runtime))
             Enter(runtime);
         Tally.Reset();
         _camera = runtime.Stage.MainCamera;
-        if (_camera is not null)
-            Collect(runtime.Stage, _camera);
+        if (_camera is null)
+            return;
+        Collect(runtime.Stage, _camera);
+        _shadows.Draw();
     }
 
     /// <summary>Draws what <see cref="Prepare"/> has collected, and the widgets.</summary>
@@ -146,6 +152,24 @@ internal sealed class Renderer : IDisposable
         LinuxLibraries.PageOutCompiler();
     }
 
+    private void Follow(Runtime runtime)
+    {
+        if (_runtime is not null)
+            _runtime.Scenes.Left -= LetGoOfScene;
+        _runtime = runtime;
+        runtime.Scenes.Left += LetGoOfScene;
+    }
+
+    /// <summary>Frees what only a scene that has closed needed, before the next is built.</summary>
+    private void LetGoOfScene()
+    {
+        _draws.Clear();
+        _shadows.Clear();
+        _camera = null;
+        _meshes.KeepOnly(new SceneArt(_runtime!).Meshes);
+        ReturnMemory();
+    }
+
     private void ReturnMemory()
     {
         Workshop.TidyUp();
@@ -163,7 +187,6 @@ internal sealed class Renderer : IDisposable
     private void DrawWorld(Stage stage, Atmosphere air)
     {
         _sky.Prepare(air);
-        _shadows.Draw();
         WorldTarget.Begin();
         _surfaces.SetScene(_view, air, _lamps, _shadows.FromEye);
         DrawSolids(_view);
