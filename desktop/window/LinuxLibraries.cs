@@ -30,6 +30,8 @@ internal static unsafe class LinuxLibraries
     /// <summary>
     /// Hands back the pages of the compiler that drivers use for shaders: tens of megabytes of code, in the software
     /// renderer's case, that only the start of a scene needs. The next shader to be compiled reads them back in.
+    /// Pages that another process maps too stay where they are: a virtual X server that has loaded the same driver
+    /// keeps the whole compiler in memory, and it then counts towards this process's resident size as well.
     /// </summary>
     public static void PageOutCompiler()
     {
