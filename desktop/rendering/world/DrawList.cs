@@ -10,6 +10,12 @@ internal sealed class DrawList(MeshStore meshes, float smallestDetail, float dis
     /// <summary>A mesh fades out over this share of its draw distance, so that it never pops.</summary>
     private const float FadeShare = 0.12f;
 
+    /// <summary>
+    /// A software renderer shades the vertices of a draw of up to this many indices in one go, and those of a longer
+    /// one in pieces, looking each index up on the way.
+    /// </summary>
+    private const int MostIndices = 1024;
+
     private readonly List<MeshDraw> _opaque = [];
     private readonly List<MeshDraw> _blended = [];
     private View _view;
@@ -95,6 +101,7 @@ internal sealed class DrawList(MeshStore meshes, float smallestDetail, float dis
                 run.IndexCount > 0
                 && run.FirstIndex + run.IndexCount == cluster.FirstIndex
                 && run.IsShadowed == isShadowed
+                && run.IndexCount + cluster.IndexCount <= MostIndices
             )
             {
                 run = run with
