@@ -53,7 +53,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>What the last frame took.</summary>
     public FrameTally Tally { get; } = new();
 
-    /// <summary>Whether the last frame left out a picture of a model for want of time.</summary>
+    /// <summary>Whether the last frame left out a picture, or showed a blurred one, because it was still being made.</summary>
     public bool HasPicturesToTake => _widgets.HasPicturesToTake;
 
     private RenderTarget WorldTarget => _smoother?.Target ?? _window;

@@ -10,6 +10,7 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
 
     private readonly ConditionalWeakTable<Picture, GpuTexture> _uploaded = [];
     private readonly List<(WeakReference<Picture> Picture, GpuTexture Texture)> _owned = [];
+    private readonly Dictionary<Picture, (ShownPicture Shown, Task<uint[]> Pixels)> _painting = [];
 
     /// <summary>Paints and uploads those of some textures that are missing.</summary>
     public void Prepare(IEnumerable<ShownPicture> wanted) =>
@@ -29,6 +30,32 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
         return Find(shown) ?? Upload(shown, Paint(shown));
     }
 
+    /// <summary>
+    /// Like <see cref="Get"/>, but a picture that is missing is painted on another processor, so that a panel that opens
+    /// never holds up a frame for it. Until it is ready, any copy of the picture that there is stands in, or none.
+    /// </summary>
+    public GpuTexture? GetSoon(Texture texture, float zoom, out bool isPainting)
+    {
+        var shown = new ShownPicture(texture, zoom);
+        isPainting = false;
+        if (Find(shown) is { } found)
+            return found;
+        if (_painting.Remove(texture, out var painting))
+        {
+            if (painting.Pixels.IsCompleted)
+            {
+                Upload(painting.Shown, painting.Pixels.GetAwaiter().GetResult());
+                if (Find(shown) is { } painted)
+                    return painted;
+            }
+            else if (shown.Stride >= painting.Shown.Stride)
+                (_painting[texture], isPainting) = (painting, true);
+        }
+        if (!isPainting)
+            (_painting[texture], isPainting) = ((shown, PaintElsewhere(shown)), true);
+        return Find(shown with { Zoom = 0 });
+    }
+
     public GpuTexture Add(Picture picture, GpuTexture texture)
     {
         _uploaded.AddOrUpdate(picture, texture);
@@ -36,9 +63,14 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
         return texture;
     }
 
-    /// <summary>Frees the copies of pictures that have been garbage collected, and those that a sharper one has replaced.</summary>
+    /// <summary>
+    /// Frees the copies of pictures that have been garbage collected, and those that a sharper one has replaced, and
+    /// forgets those that are being painted.
+    /// </summary>
     public void Sweep()
     {
+        // A new scene has its pictures painted before it starts.
+        _painting.Clear();
         for (int i = _owned.Count - 1; i >= 0; i--)
         {
             if (
@@ -52,6 +84,9 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
     }
 
     public void Dispose() => _owned.ForEach(owned => owned.Texture.Dispose());
+
+    /// <summary>Apart from the method that calls it, so that what the task needs is not gathered up on every call.</summary>
+    private static Task<uint[]> PaintElsewhere(ShownPicture shown) => Task.Run(() => Paint(shown));
 
     private static uint[] Paint(ShownPicture shown)
     {

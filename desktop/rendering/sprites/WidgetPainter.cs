@@ -163,7 +163,11 @@ internal sealed class WidgetPainter(
     private GpuTexture? Uploaded(ShownPicture shown)
     {
         if (shown.Picture is not ModelPicture model)
-            return pictures.Get((Texture)shown.Picture, shown.Zoom);
+        {
+            GpuTexture? texture = pictures.GetSoon((Texture)shown.Picture, shown.Zoom, out bool isPainting);
+            HasPicturesToTake |= isPainting;
+            return texture;
+        }
         if (pictures.Find(shown) is { } taken)
             return taken;
         if (_photographing.Elapsed > PhotographyPerFrame)
