@@ -12,10 +12,14 @@ internal sealed class WidgetPainter(
     ModelPhotographer photographer
 ) : IWidgetPainter
 {
-    /// <summary>Once a frame has spent this long on new pictures of models, the others appear in the next frames.</summary>
+    /// <summary>
+    /// What a frame may spend on new pictures of models. It takes one in any case, and another only if one as long as
+    /// the longest so far still fits; the others appear in the next frames.
+    /// </summary>
     private static readonly TimeSpan PhotographyPerFrame = TimeSpan.FromMilliseconds(6);
 
     private readonly Stopwatch _photographing = new();
+    private TimeSpan _longestPhotograph;
     private Area _window;
     private Area _clip;
     private Matrix3x2 _toPixels;
@@ -32,6 +36,7 @@ internal sealed class WidgetPainter(
         _window = new Area(default, screen.PixelSize);
         HasPicturesToTake = false;
         _photographing.Reset();
+        _longestPhotograph = TimeSpan.Zero;
         screen.Paint(this);
         // A photograph needs large buffers for a moment, which the C library would otherwise keep for good. They are
         // handed back in the first frame that takes none, since a frame that takes photographs is a long one already.
@@ -170,7 +175,8 @@ internal sealed class WidgetPainter(
         }
         if (pictures.Find(shown) is { } taken)
             return taken;
-        if (_photographing.Elapsed > PhotographyPerFrame)
+        TimeSpan spent = _photographing.Elapsed;
+        if (spent > TimeSpan.Zero && spent + _longestPhotograph > PhotographyPerFrame)
         {
             HasPicturesToTake = true;
             return pictures.Find(shown with { Zoom = 0 });
@@ -178,6 +184,8 @@ internal sealed class WidgetPainter(
         _photographing.Start();
         GpuTexture photo = photographer.Get(model, shown.Zoom);
         _photographing.Stop();
+        if (_photographing.Elapsed - spent > _longestPhotograph)
+            _longestPhotograph = _photographing.Elapsed - spent;
         return photo;
     }
 }
