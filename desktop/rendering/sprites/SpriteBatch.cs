@@ -5,8 +5,13 @@ namespace Hoverfair.Desktop;
 /// <summary>Collects unlit shapes, flat or in the world, and draws those that follow each other with one texture at once.</summary>
 internal sealed unsafe class SpriteBatch : IDisposable
 {
-    private readonly List<SpriteVertex> _vertices = [];
+    private List<SpriteVertex> _vertices = [];
+    private List<SpriteVertex> _regrouped = [];
     private readonly List<Run> _runs = [];
+    private readonly List<Run> _ways = [];
+    private readonly List<Area> _bounds = [];
+    private readonly List<int> _groupOfRun = [];
+    private readonly List<(Run Way, Area Bounds)> _groups = [];
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly uint _buffer;
     private readonly Brush _plain = new();
@@ -48,6 +53,16 @@ internal sealed unsafe class SpriteBatch : IDisposable
             new SpriteVertex(center - right + up, new Vector2(0, 1), topColor)
         );
 
+    /// <summary>
+    /// Draws and forgets what has been collected, which lies flat in pixels on a target of some size. Shapes may be
+    /// drawn out of turn where that changes nothing: see <see cref="Regroup"/>.
+    /// </summary>
+    public void FlushFlat(Vector2 size)
+    {
+        Regroup();
+        Flush(Flat(size));
+    }
+
     /// <summary>Draws and forgets what has been collected.</summary>
     public void Flush(in Matrix4x4 toClip)
     {
@@ -60,7 +75,7 @@ internal sealed unsafe class SpriteBatch : IDisposable
             brush.Aim(toClip);
 
         for (int i = 0; i < _runs.Count; i++)
-            Draw(_runs[i], end: i + 1 < _runs.Count ? _runs[i + 1].First : _vertices.Count);
+            Draw(_runs[i], End(i));
         Rlgl.DisableScissorTest();
         _vertices.Clear();
         _runs.Clear();
@@ -85,6 +100,56 @@ internal sealed unsafe class SpriteBatch : IDisposable
         Rlgl.EnableScissorTest();
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
+
+    /// <summary>Draws together the runs that <see cref="FlatRuns"/> allows to be.</summary>
+    private void Regroup()
+    {
+        if (_runs.Count < 3)
+            return;
+        ReadOnlySpan<SpriteVertex> vertices = CollectionsMarshal.AsSpan(_vertices);
+        CollectionsMarshal.SetCount(_ways, _runs.Count);
+        CollectionsMarshal.SetCount(_bounds, _runs.Count);
+        CollectionsMarshal.SetCount(_groupOfRun, _runs.Count);
+        for (int i = 0; i < _runs.Count; i++)
+        {
+            _ways[i] = _runs[i] with { First = 0 };
+            _bounds[i] = FlatRuns.BoundsOf(vertices[_runs[i].First..End(i)]);
+        }
+        FlatRuns.Group(
+            CollectionsMarshal.AsSpan(_ways),
+            CollectionsMarshal.AsSpan(_bounds),
+            CollectionsMarshal.AsSpan(_groupOfRun),
+            _groups
+        );
+        if (_groups.Count < _runs.Count)
+            Rearrange(vertices);
+    }
+
+    /// <summary>Puts the vertices in the order of the groups, and makes each group one run.</summary>
+    private void Rearrange(ReadOnlySpan<SpriteVertex> vertices)
+    {
+        CollectionsMarshal.SetCount(_regrouped, vertices.Length);
+        Span<SpriteVertex> regrouped = CollectionsMarshal.AsSpan(_regrouped);
+        Span<int> next = _groups.Count <= 256 ? stackalloc int[_groups.Count] : new int[_groups.Count];
+        for (int i = 0; i < _runs.Count; i++)
+            next[_groupOfRun[i]] += End(i) - _runs[i].First;
+        for (int g = 0, first = 0; g < _groups.Count; g++)
+            (next[g], first) = (first, first + next[g]);
+
+        for (int i = 0; i < _runs.Count; i++)
+        {
+            ReadOnlySpan<SpriteVertex> run = vertices[_runs[i].First..End(i)];
+            run.CopyTo(regrouped[next[_groupOfRun[i]]..]);
+            next[_groupOfRun[i]] += run.Length;
+        }
+        // Each group now ends where the next begins.
+        _runs.Clear();
+        for (int g = 0; g < _groups.Count; g++)
+            _runs.Add(_groups[g].Way with { First = g == 0 ? 0 : next[g - 1] });
+        (_vertices, _regrouped) = (_regrouped, _vertices);
+    }
+
+    private int End(int run) => run + 1 < _runs.Count ? _runs[run + 1].First : _vertices.Count;
 
     private void Use(Run run)
     {

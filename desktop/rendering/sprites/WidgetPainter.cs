@@ -54,7 +54,7 @@ internal sealed class WidgetPainter(
     {
         window.Use();
         Gpu.BeginOverlay();
-        batch.Flush(SpriteBatch.Flat(_window.Size));
+        batch.FlushFlat(_window.Size);
     }
 
     public void Begin(in Matrix3x2 toPixels, Area clipPixels, float opacity) =>
