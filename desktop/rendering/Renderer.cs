@@ -139,7 +139,7 @@ internal sealed class Renderer : IDisposable
         // Again, for the models that have just been photographed.
         _meshes.KeepOnly(art.Meshes);
         ReturnMemory();
-        _pictures.Prepare(art.WorldPictures.Concat(art.WidgetPictures));
+        _pictures.Prepare(art.WorldPictures, art.WidgetPictures);
         _meshes.Prepare(art.Meshes);
 
         WorldTarget.Use();

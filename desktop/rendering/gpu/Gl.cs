@@ -28,6 +28,8 @@ internal static unsafe class Gl
     public const uint WrapS = 0x2802;
     public const uint WrapT = 0x2803;
     public const uint LodBias = 0x8501;
+    public const uint MaxLevel = 0x813D;
+    public const uint Rgba = 0x1908;
     public const uint MaxAnisotropy = 0x84FE;
     public const uint CompareMode = 0x884C;
     public const int UnsignedByte = 0x1401;
@@ -80,6 +82,9 @@ internal static unsafe class Gl
         uint,
         float,
         void>)Find("glTexParameterf");
+
+    public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, int, void*, void> TexSubImage2D =
+        (delegate* unmanaged<uint, int, int, int, int, int, uint, int, void*, void>)Find("glTexSubImage2D");
 
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<
         int,

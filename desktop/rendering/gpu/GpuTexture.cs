@@ -33,14 +33,27 @@ internal sealed unsafe class GpuTexture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>In texture coordinates, the part outside which the picture is clear, even once it is filtered.</summary>
-    public Area Covered { get; set; } = Area.Unit;
-
     /// <summary>Premultiplied colours, row by row from the bottom; without them, a texture to be drawn into.</summary>
     public static GpuTexture Colored(int width, int height, ReadOnlySpan<uint> pixels = default)
     {
         fixed (uint* first = pixels)
             return new(Rlgl.LoadTexture(first, width, height, PixelFormat.UncompressedR8G8B8A8, 1), width, height);
+    }
+
+    /// <summary>
+    /// Room for pictures that bring their own levels of detail, none of which is filled yet. Widgets face the screen,
+    /// so they gain nothing from anisotropic filtering, which would reach further across a page.
+    /// </summary>
+    public static GpuTexture Page(int size, int levels)
+    {
+        var page = new GpuTexture(
+            Rlgl.LoadTexture(null, size, size, PixelFormat.UncompressedR8G8B8A8, levels),
+            size,
+            size
+        );
+        page.Set(Gl.MaxLevel, levels - 1);
+        page.FilterLevels(areBlended: false);
+        return page;
     }
 
     /// <summary>In texture coordinates, the part of some premultiplied pixels that is not clear.</summary>
@@ -106,17 +119,44 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         int levels = 0;
         Rlgl.GenTextureMipmaps(Id, Width, Height, PixelFormat.UncompressedR8G8B8A8, &levels);
-        Set(Gl.MinFilter, areBlended || !Gpu.IsSoftware ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest);
-        Set(Gl.LodBias, SharpBias);
+        FilterLevels(areBlended);
         // Nearly free on a graphics card, ruinous without one.
         if (!Gpu.IsSoftware)
             Set(Gl.MaxAnisotropy, Anisotropy);
+    }
+
+    /// <summary>Fills a box with premultiplied colours, at each level of detail half the size of the one before.</summary>
+    public void Put(TexelBox box, ReadOnlySpan<uint[]> levels)
+    {
+        Bind();
+        for (int level = 0; level < levels.Length; level++)
+        {
+            TexelBox part = box.AtLevel(level);
+            fixed (uint* first = levels[level])
+                Gl.TexSubImage2D(
+                    Gl.Texture2D,
+                    level,
+                    part.X,
+                    part.Y,
+                    part.Width,
+                    part.Height,
+                    Gl.Rgba,
+                    Gl.UnsignedByte,
+                    first
+                );
+        }
     }
 
     public void Dispose()
     {
         Rlgl.UnloadTexture(Id);
         (LiveCount, LiveBytes) = (LiveCount - 1, LiveBytes - _bytes);
+    }
+
+    private void FilterLevels(bool areBlended)
+    {
+        Set(Gl.MinFilter, areBlended || !Gpu.IsSoftware ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest);
+        Set(Gl.LodBias, SharpBias);
     }
 
     private void Set(uint parameter, float value)

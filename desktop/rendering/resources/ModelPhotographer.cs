@@ -34,10 +34,11 @@ internal sealed class ModelPhotographer(
     private readonly DrawList _draws = new(meshes, smallestDetail: 0, distantBelow: 0);
     private readonly Lamps _noLamps = new();
 
-    public GpuTexture Get(ModelPicture picture, float zoom)
+    public PictureCopy Get(ModelPicture picture, float zoom)
     {
         var shown = new ShownPicture(picture, zoom);
-        return pictures.Find(shown) ?? pictures.Add(picture, Take(picture, picture.Width / shown.Stride));
+        return pictures.Find(shown)
+            ?? pictures.Add(picture, new PictureCopy(Take(picture, picture.Width / shown.Stride)));
     }
 
     private static bool IsShown(SceneObject? part) => part is null || (part.Active && IsShown(part.Parent));

@@ -2,39 +2,60 @@ using System.Runtime.CompilerServices;
 
 namespace Hoverfair.Desktop;
 
-/// <summary>The pictures that are on the graphics device. Painting is slow, so each stays for as long as the game holds its picture.</summary>
+/// <summary>
+/// The pictures that are on the graphics device. Painting is slow, so each stays for as long as the game holds its
+/// picture. Small ones that only widgets show share pages, so that shapes with different pictures are drawn at once.
+/// </summary>
 internal sealed class PictureStore(QualitySettings quality) : IDisposable
 {
     /// <summary>How many texels away a clear pixel may take some colour, at the sharpest two levels of detail.</summary>
     private const int FilterReach = 2;
 
-    private readonly ConditionalWeakTable<Picture, GpuTexture> _uploaded = [];
-    private readonly List<(WeakReference<Picture> Picture, GpuTexture Texture)> _owned = [];
-    private readonly Dictionary<Picture, (ShownPicture Shown, Task<uint[]> Pixels)> _painting = [];
+    private readonly ConditionalWeakTable<Picture, PictureCopy> _uploaded = [];
+    private readonly List<(WeakReference<Picture> Picture, PictureCopy Copy)> _owned = [];
+    private readonly Dictionary<Picture, (ShownPicture Shown, Task<Painted> Painted)> _painting = [];
+    private readonly AtlasPages<GpuTexture> _pages = new(() => GpuTexture.Page(Atlas.PageSize, Atlas.Levels));
 
-    /// <summary>Paints and uploads those of some textures that are missing.</summary>
-    public void Prepare(IEnumerable<ShownPicture> wanted) =>
+    /// <summary>
+    /// Paints and uploads those of some textures that are missing. What the world shows binds a texture of its own, so
+    /// a picture of both kinds gets one.
+    /// </summary>
+    public void Prepare(IEnumerable<ShownPicture> world, IEnumerable<ShownPicture> widgets)
+    {
+        ShownPicture[] inWorld = [.. world];
+        HashSet<Picture> ownTextures = [.. inWorld.Select(shown => shown.Picture)];
         Workshop.Make(
-            wanted.Where(shown => shown.Picture is Texture && Find(shown) is null),
-            Paint,
-            (shown, pixels) => Upload(shown, pixels)
+            inWorld
+                .Where(shown => shown.Picture is Texture && FindOwn(shown) is null)
+                .Select(shown => (Shown: shown, MayShare: false))
+                .Concat(
+                    widgets
+                        .Where(shown => shown.Picture is Texture && !ownTextures.Contains(shown.Picture))
+                        .Where(shown => Find(shown) is null)
+                        .Select(shown => (Shown: shown, MayShare: true))
+                ),
+            plan => Paint(plan.Shown, plan.MayShare),
+            (plan, painted) => Upload(plan.Shown, painted)
         );
+    }
 
     /// <summary>Null if there is no copy, or none that is sharp enough.</summary>
-    public GpuTexture? Find(ShownPicture shown) =>
-        _uploaded.TryGetValue(shown.Picture, out GpuTexture? found) && shown.IsServedBy(found) ? found : null;
+    public PictureCopy? Find(ShownPicture shown) =>
+        _uploaded.TryGetValue(shown.Picture, out PictureCopy? found) && shown.IsServedBy(found) ? found : null;
 
+    /// <summary>A texture of the picture's own, as the world's surfaces and effects bind.</summary>
     public GpuTexture Get(Texture texture, float zoom = 1)
     {
         var shown = new ShownPicture(texture, zoom);
-        return Find(shown) ?? Upload(shown, Paint(shown));
+        return (FindOwn(shown) ?? Upload(shown, Paint(shown, mayShare: false))).Texture;
     }
 
     /// <summary>
-    /// Like <see cref="Get"/>, but a picture that is missing is painted on another processor, so that a panel that opens
-    /// never holds up a frame for it. Until it is ready, any copy of the picture that there is stands in, or none.
+    /// Like <see cref="Get"/>, but for widgets, whose pictures may share a page. A picture that is missing is painted
+    /// on another processor, so that a panel that opens never holds up a frame for it. Until it is ready, any copy of
+    /// the picture that there is stands in, or none.
     /// </summary>
-    public GpuTexture? GetSoon(Texture texture, float zoom, out bool isPainting)
+    public PictureCopy? GetSoon(Texture texture, float zoom, out bool isPainting)
     {
         var shown = new ShownPicture(texture, zoom);
         isPainting = false;
@@ -42,9 +63,9 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
             return found;
         if (_painting.Remove(texture, out var painting))
         {
-            if (painting.Pixels.IsCompleted)
+            if (painting.Painted.IsCompleted)
             {
-                Upload(painting.Shown, painting.Pixels.GetAwaiter().GetResult());
+                Upload(painting.Shown, painting.Painted.GetAwaiter().GetResult());
                 if (Find(shown) is { } painted)
                     return painted;
             }
@@ -56,11 +77,11 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
         return Find(shown with { Zoom = 0 });
     }
 
-    public GpuTexture Add(Picture picture, GpuTexture texture)
+    public PictureCopy Add(Picture picture, PictureCopy copy)
     {
-        _uploaded.AddOrUpdate(picture, texture);
-        _owned.Add((new WeakReference<Picture>(picture), texture));
-        return texture;
+        _uploaded.AddOrUpdate(picture, copy);
+        _owned.Add((new WeakReference<Picture>(picture), copy));
+        return copy;
     }
 
     /// <summary>
@@ -75,43 +96,61 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
         {
             if (
                 _owned[i].Picture.TryGetTarget(out Picture? picture)
-                && Find(new ShownPicture(picture, Zoom: 0)) == _owned[i].Texture
+                && Find(new ShownPicture(picture, Zoom: 0)) == _owned[i].Copy
             )
                 continue;
-            _owned[i].Texture.Dispose();
+            _owned[i].Copy.Dispose();
             _owned.RemoveAt(i);
         }
     }
 
-    public void Dispose() => _owned.ForEach(owned => owned.Texture.Dispose());
+    public void Dispose() => _owned.ForEach(owned => owned.Copy.Dispose());
 
     /// <summary>Apart from the method that calls it, so that what the task needs is not gathered up on every call.</summary>
-    private static Task<uint[]> PaintElsewhere(ShownPicture shown) => Task.Run(() => Paint(shown));
+    private static Task<Painted> PaintElsewhere(ShownPicture shown) => Task.Run(() => Paint(shown, mayShare: true));
 
-    private static uint[] Paint(ShownPicture shown)
+    /// <summary>Everything but the upload, which only this thread may do.</summary>
+    private static Painted Paint(ShownPicture shown, bool mayShare)
     {
-        uint[] pixels = ((Texture)shown.Picture).Paint(shown.Stride);
+        var texture = (Texture)shown.Picture;
+        (int width, int height) = (texture.Width / shown.Stride, texture.Height / shown.Stride);
+        uint[] pixels = texture.Paint(shown.Stride);
         foreach (ref uint pixel in pixels.AsSpan())
         {
             uint alpha = pixel >> 24;
             pixel =
                 Scaled(pixel, alpha) | Scaled(pixel >> 8, alpha) << 8 | Scaled(pixel >> 16, alpha) << 16 | alpha << 24;
         }
-        return pixels;
+        if (texture.Repeats)
+            return new Painted(width, height, Area.Unit, [pixels], IsShared: false);
+        Area covered = GpuTexture.CoveredPart(pixels, width, height, FilterReach);
+        return mayShare && Atlas.Fits(width, height)
+            ? new Painted(width, height, covered, Atlas.LevelsOf(pixels, width, height), IsShared: true)
+            : new Painted(width, height, covered, [pixels], IsShared: false);
 
         static uint Scaled(uint channel, uint alpha) => ((channel & 255) * alpha + 127) / 255;
     }
 
-    private GpuTexture Upload(ShownPicture shown, uint[] pixels)
+    private PictureCopy? FindOwn(ShownPicture shown) => Find(shown) is { IsShared: false } own ? own : null;
+
+    private PictureCopy Upload(ShownPicture shown, Painted painted)
     {
         var texture = (Texture)shown.Picture;
-        GpuTexture uploaded = GpuTexture.Colored(texture.Width / shown.Stride, texture.Height / shown.Stride, pixels);
+        if (painted.IsShared)
+        {
+            AtlasPlace<GpuTexture> place = _pages.Add(painted.Width, painted.Height)!;
+            place.Page.Put(place.Block, painted.Levels);
+            return Add(texture, new PictureCopy(place, _pages, painted.Covered));
+        }
+        GpuTexture uploaded = GpuTexture.Colored(painted.Width, painted.Height, painted.Levels[0]);
         if (texture.Repeats)
             uploaded.Tile();
-        else
-            uploaded.Covered = GpuTexture.CoveredPart(pixels, uploaded.Width, uploaded.Height, FilterReach);
         // Only a surface that stretches into the distance shows the steps between mipmaps, and those surfaces tile.
         uploaded.MakeMipmaps(areBlended: texture.Repeats && quality.BlendsMipmaps);
-        return Add(texture, uploaded);
+        return Add(texture, new PictureCopy(uploaded, painted.Covered));
     }
+
+    /// <summary>A painted picture as it goes to the device.</summary>
+    /// <param name="Levels">Its pixels, or for a page, its block's levels of detail.</param>
+    private sealed record Painted(int Width, int Height, Area Covered, uint[][] Levels, bool IsShared);
 }

@@ -46,7 +46,7 @@ internal sealed class Rehearsal(
 
     private void RunSprites(IEnumerable<ShownPicture> shown)
     {
-        foreach (GpuTexture? texture in shown.Select(pictures.Find).Append(null))
+        foreach (GpuTexture? texture in shown.Select(picture => pictures.Find(picture)?.Texture).Append(null))
         {
             sprites.Use(texture);
             sprites.Triangle(default, default, default);

@@ -12,6 +12,6 @@ internal readonly record struct ShownPicture(Picture Picture, float Zoom = 1)
     /// <summary>How many of the picture's pixels, across, make one of its copy on the graphics device.</summary>
     public int Stride => Zoom <= LargestZoomToHalve && Picture.Width % 2 == 0 && Picture.Height % 2 == 0 ? 2 : 1;
 
-    public bool IsServedBy(GpuTexture copy) =>
+    public bool IsServedBy(PictureCopy copy) =>
         copy.Width == Picture.Width || Zoom * Picture.Width <= copy.Width * LargestStretch;
 }

@@ -73,16 +73,22 @@ internal sealed class WidgetPainter(
         }
         if (color == 0 || !bounds.Overlaps(_clip))
             return;
-        GpuTexture? texture = picture is null ? null : Uploaded(new ShownPicture(picture, ZoomOf(picture, placed)));
-        if (picture is not null && texture is null)
+        PictureCopy? copy = picture is null ? null : Uploaded(new ShownPicture(picture, ZoomOf(picture, placed)));
+        if (picture is not null && copy is null)
             return;
         // Clear margins cost a software renderer as much as any other pixel.
         Span<SpriteVertex> spare = stackalloc SpriteVertex[placed.Length + 4];
         Span<SpriteVertex> other = stackalloc SpriteVertex[placed.Length + 4];
-        Span<SpriteVertex> shown = texture is null ? placed : Trimmed(placed, texture.Covered, spare, other);
+        // On a page, the cut keeps the shape to its own picture's place as well.
+        if (copy is { IsShared: true })
+        {
+            foreach (ref SpriteVertex corner in placed)
+                corner = corner with { UV = copy.ToTexture(corner.UV) };
+        }
+        Span<SpriteVertex> shown = copy is null ? placed : Trimmed(placed, copy.Covered, spare, other);
         if (shown.Length < 3)
             return;
-        batch.Use(texture, Scissor);
+        batch.Use(copy?.Texture, Scissor);
         for (int i = 2; i < shown.Length; i++)
             batch.Triangle(shown[0], shown[i - 1], shown[i]);
     }
@@ -165,13 +171,13 @@ internal sealed class WidgetPainter(
             ? Vector3.Distance(corners[0].Position, corners[1].Position) / (corners[1].UV.X * picture.Width)
             : 0;
 
-    private GpuTexture? Uploaded(ShownPicture shown)
+    private PictureCopy? Uploaded(ShownPicture shown)
     {
         if (shown.Picture is not ModelPicture model)
         {
-            GpuTexture? texture = pictures.GetSoon((Texture)shown.Picture, shown.Zoom, out bool isPainting);
+            PictureCopy? copy = pictures.GetSoon((Texture)shown.Picture, shown.Zoom, out bool isPainting);
             HasPicturesToTake |= isPainting;
-            return texture;
+            return copy;
         }
         if (pictures.Find(shown) is { } taken)
             return taken;
@@ -182,7 +188,7 @@ internal sealed class WidgetPainter(
             return pictures.Find(shown with { Zoom = 0 });
         }
         _photographing.Start();
-        GpuTexture photo = photographer.Get(model, shown.Zoom);
+        PictureCopy photo = photographer.Get(model, shown.Zoom);
         _photographing.Stop();
         if (_photographing.Elapsed - spent > _longestPhotograph)
             _longestPhotograph = _photographing.Elapsed - spent;
