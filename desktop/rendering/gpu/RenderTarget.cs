@@ -28,7 +28,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         return target;
     }
 
-    public static RenderTarget ColorOf(GpuTexture texture) => Of(texture, Gl.ColorAttachment);
+    public static RenderTarget ColorOf(GpuTexture texture, int level = 0) => Of(texture, Gl.ColorAttachment, level);
 
     /// <summary>Colour that can be read as a texture afterwards, and depth that cannot.</summary>
     public static RenderTarget ColorAndDepthOf(GpuTexture texture)
@@ -76,21 +76,44 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.DeleteFramebuffers(1, &framebuffer);
     }
 
-    private static RenderTarget Of(GpuTexture texture, uint attachment)
-    {
-        var target = new RenderTarget(Rlgl.LoadFramebuffer(), texture.Width, texture.Height);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, Gl.Texture2D, texture.Id, 0);
-        return target;
-    }
-
-    private void CopyTo(RenderTarget other, int firstRow, int rows)
+    /// <summary>Copies a box of the colours to a box of another target, or of this one, stretched to fit.</summary>
+    /// <param name="blends">
+    /// Whether a copied texel is a blend of those around its place, rather than the nearest. Blending may read beyond the
+    /// box.
+    /// </param>
+    public void CopyTo(RenderTarget other, TexelBox from, TexelBox to, bool blends = false)
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other._framebuffer);
-        int filter = Width == other.Width && Height == rows ? Gl.Nearest : Gl.Linear;
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, firstRow, other.Width, firstRow + rows, Gl.ColorBufferBit, filter);
+        Gl.BlitFramebuffer(
+            from.X,
+            from.Y,
+            from.X + from.Width,
+            from.Y + from.Height,
+            to.X,
+            to.Y,
+            to.X + to.Width,
+            to.Y + to.Height,
+            Gl.ColorBufferBit,
+            blends ? Gl.Linear : Gl.Nearest
+        );
         other.Use();
     }
+
+    private static RenderTarget Of(GpuTexture texture, uint attachment, int level = 0)
+    {
+        var target = new RenderTarget(Rlgl.LoadFramebuffer(), texture.Width >> level, texture.Height >> level);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, Gl.Texture2D, texture.Id, level);
+        return target;
+    }
+
+    private void CopyTo(RenderTarget other, int firstRow, int rows) =>
+        CopyTo(
+            other,
+            new TexelBox(0, 0, Width, Height),
+            new TexelBox(0, firstRow, other.Width, rows),
+            blends: Width != other.Width || Height != rows
+        );
 
     private void AddBuffer(uint attachment, uint format, int samples)
     {

@@ -37,8 +37,7 @@ internal sealed class ModelPhotographer(
     public PictureCopy Get(ModelPicture picture, float zoom)
     {
         var shown = new ShownPicture(picture, zoom);
-        return pictures.Find(shown)
-            ?? pictures.Add(picture, new PictureCopy(Take(picture, picture.Width / shown.Stride)));
+        return pictures.Find(shown) ?? pictures.Add(picture, Take(picture, picture.Width / shown.Stride));
     }
 
     private static bool IsShown(SceneObject? part) => part is null || (part.Active && IsShown(part.Parent));
@@ -82,6 +81,7 @@ internal sealed class ModelPhotographer(
         return slopes;
     }
 
+    /// <summary>Without levels of detail, which are made where the photograph is kept.</summary>
     private GpuTexture Take(ModelPicture picture, int size)
     {
         int large = Math.Max(size, Math.Min(size * Supersampling, LargestSupersampled));
@@ -99,7 +99,6 @@ internal sealed class ModelPhotographer(
             StampOutlined(resolved, outline, shrinking);
         else
             resolving.CopyTo(shrinking);
-        photo.MakeMipmaps(areBlended: false);
         return photo;
     }
 

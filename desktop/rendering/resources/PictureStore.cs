@@ -77,7 +77,23 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
         return Find(shown with { Zoom = 0 });
     }
 
-    public PictureCopy Add(Picture picture, PictureCopy copy)
+    /// <summary>
+    /// Keeps a picture that has been drawn on the device. A small one moves onto a page, which takes its border and its
+    /// levels of detail from it, and its own texture is freed.
+    /// </summary>
+    public PictureCopy Add(Picture picture, GpuTexture drawn)
+    {
+        if (_pages.Add(drawn.Width, drawn.Height) is not { } place)
+        {
+            drawn.MakeMipmaps(areBlended: false);
+            return Add(picture, new PictureCopy(drawn));
+        }
+        CopyOnto(drawn, place);
+        drawn.Dispose();
+        return Add(picture, new PictureCopy(place, _pages, Area.Unit));
+    }
+
+    private PictureCopy Add(Picture picture, PictureCopy copy)
     {
         _uploaded.AddOrUpdate(picture, copy);
         _owned.Add((new WeakReference<Picture>(picture), copy));
@@ -129,6 +145,33 @@ internal sealed class PictureStore(QualitySettings quality) : IDisposable
             : new Painted(width, height, covered, [pixels], IsShared: false);
 
         static uint Scaled(uint channel, uint alpha) => ((channel & 255) * alpha + 127) / 255;
+    }
+
+    /// <summary>
+    /// The picture, then its left and right columns drawn out sideways, then its bottom and top rows, corners and all,
+    /// drawn out up and down; then each level of detail, each texel the mean of the four beneath it.
+    /// </summary>
+    private static void CopyOnto(GpuTexture drawn, AtlasPlace<GpuTexture> place)
+    {
+        (int width, int height, TexelBox block) = (drawn.Width, drawn.Height, place.Block);
+        (int left, int bottom) = (block.X + Atlas.Border, block.Y + Atlas.Border);
+        (int right, int top) = (left + width, bottom + height);
+        using (RenderTarget picture = RenderTarget.ColorOf(drawn))
+        using (RenderTarget page = RenderTarget.ColorOf(place.Page))
+        {
+            picture.CopyTo(page, new(0, 0, width, height), new(left, bottom, width, height));
+            picture.CopyTo(page, new(0, 0, 1, height), new(block.X, bottom, Atlas.Border, height));
+            picture.CopyTo(page, new(width - 1, 0, 1, height), new(right, bottom, block.Right - right, height));
+            page.CopyTo(page, new(block.X, bottom, block.Width, 1), new(block.X, block.Y, block.Width, Atlas.Border));
+            page.CopyTo(page, new(block.X, top - 1, block.Width, 1), new(block.X, top, block.Width, block.Top - top));
+        }
+        // Halving blends each pair of texels exactly, and reads no others.
+        for (int level = 1; level < Atlas.Levels; level++)
+        {
+            using RenderTarget larger = RenderTarget.ColorOf(place.Page, level - 1);
+            using RenderTarget smaller = RenderTarget.ColorOf(place.Page, level);
+            larger.CopyTo(smaller, block.AtLevel(level - 1), block.AtLevel(level), blends: true);
+        }
     }
 
     private PictureCopy? FindOwn(ShownPicture shown) => Find(shown) is { IsShared: false } own ? own : null;
