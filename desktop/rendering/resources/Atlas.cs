@@ -105,8 +105,6 @@ internal sealed class AtlasPages<TPage>(Func<TPage> open)
 {
     private readonly List<(TPage Page, PageSpace Space)> _pages = [];
 
-    public int Count => _pages.Count;
-
     /// <summary>Null for a picture too large to share a page.</summary>
     public AtlasPlace<TPage>? Add(int width, int height)
     {

@@ -67,7 +67,6 @@ public sealed class AtlasTests
 
         pages.Remove(places[16]);
         Assert.True(opened[1].IsDisposed);
-        Assert.Equal(1, pages.Count);
         pages.Remove(places[5]);
         Assert.Equal(places[5].Block, pages.Add(248, 248)!.Block);
         List<AtlasPlace<Page>> small = [.. new[] { 37, 1, 99, 13, 120 }.Select(side => pages.Add(side, 141 - side)!)];
