@@ -9,8 +9,10 @@ internal static unsafe class Gl
     public const uint DepthBufferBit = 0x0100;
     public const uint ColorBufferBit = 0x4000;
     public const uint Texture2D = 0x0DE1;
+    public const uint UnsignedShort = 0x1403;
     public const uint UnsignedInt = 0x1405;
     public const uint ArrayBuffer = 0x8892;
+    public const uint ElementArrayBuffer = 0x8893;
     public const uint StreamDraw = 0x88E0;
     public const uint Renderbuffer = 0x8D41;
     public const uint Framebuffer = 0x8D40;
@@ -32,6 +34,7 @@ internal static unsafe class Gl
     public const uint Rgba = 0x1908;
     public const uint MaxAnisotropy = 0x84FE;
     public const uint CompareMode = 0x884C;
+    public const int Byte = 0x1400;
     public const int UnsignedByte = 0x1401;
     public const int Float = 0x1406;
     public const int Nearest = 0x2600;
@@ -76,6 +79,13 @@ internal static unsafe class Gl
         void*,
         uint,
         void>)Find("glBufferData");
+
+    public static readonly delegate* unmanaged<uint, nint, nint, void*, void> BufferSubData = (delegate* unmanaged<
+        uint,
+        nint,
+        nint,
+        void*,
+        void>)Find("glBufferSubData");
 
     public static readonly delegate* unmanaged<uint, uint, float, void> TexParameter = (delegate* unmanaged<
         uint,

@@ -1,10 +1,9 @@
 // Light and fog are worked out for each vertex: the meshes are chunky, and pixels are what a software renderer pays for.
 // Positions are relative to the eye, so nothing trembles far from the origin.
 layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
+layout(location = 1) in vec4 normalAndGlow;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 color;
-layout(location = 4) in float glow;
 
 uniform mat4 viewProjection;
 uniform vec3 toSun, sunlight, skylight, bounce, fogColor;
@@ -59,7 +58,7 @@ void main()
     gl_Position = viewProjection * vec4(place, 1.0);
 
     float range = length(place) + 1e-4;
-    vec3 facing = normalize(mat3(model) * (normal * normalScale));
+    vec3 facing = normalize(mat3(model) * (normalAndGlow.xyz * normalScale));
     float towardsEye = -dot(facing, place) / range;
     facing *= towardsEye * isDoubleSided < 0.0 ? -1.0 : 1.0;
 
@@ -71,7 +70,7 @@ void main()
     float rim = slant * slant * slant * (1.0 - facing.y * facing.y) * RimStrength;
 
     vec4 own = color * tint;
-    float shine = min(glow + materialGlow, 1.0);
+    float shine = min(normalAndGlow.w + materialGlow, 1.0);
     vec3 lit = min(mix(own.rgb * light + skylight * rim, own.rgb, shine), 1.0);
 
     float fog = clamp(range * fogLine.x + fogLine.y, 0.0, 1.0);
