@@ -6,6 +6,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>Things nearer than this hide much of the sky; things beyond, little.</summary>
     private const float Foreground = 120;
 
+    /// <summary>Each photograph leaves its model's meshes and its drawing buffers behind until memory is tidied.</summary>
+    private const int PhotographsBetweenTidyings = 24;
+
     private readonly QualitySettings _quality;
     private readonly MeshStore _meshes = new();
     private readonly PictureStore _pictures;
@@ -131,16 +134,22 @@ internal sealed class Renderer : IDisposable
         // What needs the most room while it is made comes first.
         if (runtime.Stage.MainCamera is { } camera)
             _sky.Prepare(camera.Atmosphere);
+        ReturnMemory();
+        int photographed = 0;
         foreach (ShownPicture shown in art.WidgetPictures)
         {
-            if (shown.Picture is ModelPicture model)
-                _photographer.Get(model, shown.Zoom);
+            if (shown.Picture is not ModelPicture model)
+                continue;
+            _photographer.Get(model, shown.Zoom);
+            // The models that have been photographed, and what was drawn in the making, are let go of now and then.
+            if (++photographed % PhotographsBetweenTidyings == 0)
+                LetGoOfPhotographedModels(art);
         }
-        // Again, for the models that have just been photographed.
-        _meshes.KeepOnly(art.Meshes);
-        ReturnMemory();
+        LetGoOfPhotographedModels(art);
         _pictures.Prepare(art.WorldPictures, art.WidgetPictures);
+        ReturnMemory();
         _meshes.Prepare(art.Meshes);
+        ReturnMemory();
 
         WorldTarget.Use();
         _rehearsal.RunWorld(art);
@@ -167,6 +176,12 @@ internal sealed class Renderer : IDisposable
         _shadows.Clear();
         _camera = null;
         _meshes.KeepOnly(new SceneArt(_runtime!).Meshes);
+        ReturnMemory();
+    }
+
+    private void LetGoOfPhotographedModels(SceneArt art)
+    {
+        _meshes.KeepOnly(art.Meshes);
         ReturnMemory();
     }
 
