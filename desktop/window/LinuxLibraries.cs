@@ -14,6 +14,7 @@ internal static unsafe class LinuxLibraries
         if (!OperatingSystem.IsLinux())
             return;
         LeaveACoreForThisThread();
+        HandBackLargeBlocks();
         // By itself, Xlib ends the process at the first error.
         SetHandler("libX11.so.6", "XSetErrorHandler", (delegate* unmanaged<nint, XError*, int>)&OnXError);
         // Without a sound card, ALSA fills the terminal with dozens of complaints.
@@ -62,6 +63,19 @@ internal static unsafe class LinuxLibraries
             // Advice that the kernel does not know is refused and changes nothing.
             ((delegate* unmanaged<nuint, nuint, int, int>)advise)(start, end - start, PageOut);
         }
+    }
+
+    /// <summary>
+    /// Without this, the C library raises the size from which a block is mapped by itself to that of each large block
+    /// freed, up to tens of megabytes. The textures, buffers and shader memory of a scene then come from the heap,
+    /// where what the last scene freed stays in the middle of what the next one keeps.
+    /// </summary>
+    private static void HandBackLargeBlocks()
+    {
+        const int MapFrom = -3;
+        const int LargeBlock = 256 << 10;
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint option))
+            ((delegate* unmanaged<int, int, int>)option)(MapFrom, LargeBlock);
     }
 
     /// <summary>

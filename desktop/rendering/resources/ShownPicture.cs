@@ -4,7 +4,7 @@ namespace Hoverfair.Desktop;
 /// <param name="Zoom">The window's pixels to one of the picture's.</param>
 internal readonly record struct ShownPicture(Picture Picture, float Zoom = 1)
 {
-    private const float LargestZoomToHalve = 0.42f;
+    private const float LargestZoomToHalve = 0.5f;
 
     /// <summary>Leaves room for a button's bounce, so that its picture is not made anew for that.</summary>
     private const float LargestStretch = 1.1f;
