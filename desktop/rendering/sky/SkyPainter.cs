@@ -39,6 +39,9 @@ internal sealed class SkyPainter(SpriteBatch batch, PictureStore pictures)
     public void Paint(Atmosphere air, RenderTarget panorama)
     {
         Mesh? skyline = air.Skyline?.Invoke();
+        // A skyline is drawn from whole rides, whose garbage would otherwise still be there while the panorama is painted.
+        if (skyline is not null)
+            Workshop.TidyUp();
         PaintRows(air, skyline, 0, Height);
         if (skyline is null)
             return;
