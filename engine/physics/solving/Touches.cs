@@ -32,6 +32,9 @@ internal sealed class Touches(PhysicsWorld world)
         }
         for (int i = 0; i < _now.Count; i++)
             Report(_now[i]);
+        // Only this step needed the last one's touches. Kept, they would hold on to colliders destroyed meanwhile, and
+        // with them a whole scene that has closed.
+        _before.Clear();
     }
 
     /// <summary>Makes the next touch of a collider that was switched off a new one.</summary>

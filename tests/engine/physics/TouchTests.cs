@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hoverfair.Engine.Physics;
 
 namespace Hoverfair.Engine.Tests;
@@ -62,6 +63,31 @@ public sealed class TouchTests
         Assert.Equal((2, 5), (host.Get<Feeler>().Entries, host.Get<Feeler>().Stays));
     }
 
+    [Fact]
+    public void NoTouchHoldsOnToASceneThatHasClosed()
+    {
+        var app = new AppDefinition();
+        app.Scenes.Add(
+            new(
+                "Touching",
+                scene =>
+                {
+                    scene.AddBall(default);
+                    scene.AddBox(default, Sheet, isTrigger: true).Add(new Feeler());
+                }
+            )
+        );
+        app.Scenes.Add(new("Empty", _ => { }));
+        using var host = new HeadlessHost(app, new HeadlessOptions { FramesPerSecond = 50 });
+        host.RunFrames(6);
+        Assert.True(host.Get<Feeler>().Stays > 2);
+
+        // The next scene is built at the end of this frame, before another step.
+        WeakReference ball = LoadEmptyScene(host);
+        GC.Collect();
+        Assert.False(ball.IsAlive);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -102,6 +128,16 @@ public sealed class TouchTests
             host.RunFrames(14);
             Assert.True(ball.Velocity == Direction.Right * 88 || feeler.Contacts.Count > 0, $"Pass {pass}");
         }
+    }
+
+    /// <summary>Apart, so that no local of the test keeps the ball.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference LoadEmptyScene(HeadlessHost host)
+    {
+        var ball = new WeakReference(host.Get<SphereCollider>().Object);
+        host.Runtime.Scenes.Load("Empty");
+        host.RunFrames(1);
+        return ball;
     }
 
     [Fact]
