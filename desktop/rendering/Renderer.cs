@@ -203,6 +203,8 @@ internal sealed class Renderer : IDisposable
     {
         _sky.Prepare(air);
         WorldTarget.Begin();
+        // A software renderer then clears the picture while the first triangles are placed, rather than after.
+        Gpu.StartFilling();
         _surfaces.SetScene(_view, air, _lamps, _shadows.FromEye);
         DrawSolids(_view);
         Gpu.BeginBlended();

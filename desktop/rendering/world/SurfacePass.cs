@@ -3,7 +3,8 @@ namespace Hoverfair.Desktop;
 /// <summary>Draws lit meshes, each with the cheapest shader that will do, changing state only where two draws differ.</summary>
 internal sealed class SurfacePass(PictureStore pictures, FrameTally tally) : IDisposable
 {
-    private const int TrianglesBetweenFills = 4000;
+    /// <summary>A software renderer is told to fill what has been placed this often, so that its threads never wait long.</summary>
+    private const int TrianglesBetweenFills = 2500;
 
     private readonly SurfaceShader[] _shaders = [new(), new("TEXTURED"), new("GROUND"), new("TEXTURED", "GROUND")];
     private Lamps _lamps = new();
