@@ -8,6 +8,10 @@ namespace Hoverfair.Desktop;
 /// <param name="SmallestDetail">A shape that would be fewer pixels across than this is left out.</param>
 /// <param name="DistantBelow">A mesh that would be fewer pixels across than this is drawn with fewer sides, if it can be.</param>
 /// <param name="BlendsMipmaps">Whether a texture fades from one level of detail to the next, at twice the cost.</param>
+/// <param name="TrianglesBetweenFills">
+/// How many triangles a software renderer is handed at a time to fill. Smaller handfuls keep its threads busier, but
+/// each takes memory of its own, which a frame of many triangles cannot spare.
+/// </param>
 internal sealed record QualitySettings(
     int Samples,
     bool SmoothsEdges,
@@ -15,7 +19,8 @@ internal sealed record QualitySettings(
     float ShadowReach,
     float SmallestDetail,
     float DistantBelow,
-    bool BlendsMipmaps
+    bool BlendsMipmaps,
+    int TrianglesBetweenFills
 )
 {
     public static QualitySettings Of(Quality quality) =>
@@ -27,7 +32,8 @@ internal sealed record QualitySettings(
                 ShadowReach: 190,
                 SmallestDetail: 2.5f,
                 DistantBelow: 35,
-                BlendsMipmaps: true
+                BlendsMipmaps: true,
+                TrianglesBetweenFills: 4000
             )
             : new(
                 Samples: 0,
@@ -36,6 +42,7 @@ internal sealed record QualitySettings(
                 ShadowReach: 60,
                 SmallestDetail: 8,
                 DistantBelow: 140,
-                BlendsMipmaps: false
+                BlendsMipmaps: false,
+                TrianglesBetweenFills: 2500
             );
 }

@@ -42,7 +42,7 @@ internal sealed class Renderer : IDisposable
         _stamps = new SpriteBatch(Tally);
         _letters = new TextPainter(font, _sprites);
         _shadows = new ShadowMap(_quality, _meshes, Tally);
-        _surfaces = new SurfacePass(_pictures, Tally);
+        _surfaces = new SurfacePass(_pictures, Tally, _quality.TrianglesBetweenFills);
         _sky = new SkyDome(new SkyPainter(_sprites, _pictures), Tally);
         _effects = new EffectsPass(_sprites, _letters, _pictures);
         _photographer = new ModelPhotographer(_quality, _meshes, _pictures, _surfaces, _stamps);

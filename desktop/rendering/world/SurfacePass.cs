@@ -1,11 +1,9 @@
 namespace Hoverfair.Desktop;
 
 /// <summary>Draws lit meshes, each with the cheapest shader that will do, changing state only where two draws differ.</summary>
-internal sealed class SurfacePass(PictureStore pictures, FrameTally tally) : IDisposable
+/// <param name="trianglesBetweenFills">How many triangles a software renderer is handed at a time to fill.</param>
+internal sealed class SurfacePass(PictureStore pictures, FrameTally tally, int trianglesBetweenFills) : IDisposable
 {
-    /// <summary>A software renderer is told to fill what has been placed this often, so that its threads never wait long.</summary>
-    private const int TrianglesBetweenFills = 2500;
-
     private readonly SurfaceShader[] _shaders = [new(), new("TEXTURED"), new("GROUND"), new("TEXTURED", "GROUND")];
     private Lamps _lamps = new();
 
@@ -42,7 +40,7 @@ internal sealed class SurfacePass(PictureStore pictures, FrameTally tally) : IDi
             Gpu.Show(draw.Faces);
             draw.Mesh.Draw(draw.FirstIndex, draw.IndexCount, draw.Vertices);
             tally.CountDraw(draw.IndexCount);
-            if (tally.Triangles - filled < TrianglesBetweenFills)
+            if (tally.Triangles - filled < trianglesBetweenFills)
                 continue;
             Gpu.StartFilling();
             filled = tally.Triangles;
