@@ -14,11 +14,7 @@ internal static class Batches
     {
         Blending = Blending.Additive,
         IsDoubleSided = true,
-        Texture = new Texture(
-            64,
-            64,
-            painting => painting.Fill(point => Color.White.WithAlpha(Falloff(point / painting.Center - Vector2.One)))
-        ),
+        Texture = Texture.Glow(64),
     };
 
     /// <summary>A pen for what is too small to be missed from afar.</summary>
@@ -69,8 +65,6 @@ internal static class Batches
     /// <summary>Whether a renderer of a model shows its body, as opposed to detail or halos.</summary>
     public static bool IsBody(MeshRenderer renderer) =>
         renderer.DrawDistance == Sight.Distant.Body && renderer.Materials[0] == Material.Plain;
-
-    private static float Falloff(Vector2 fromCenter) => MathF.Pow(Scalar.Clamp01(1 - fromCenter.Length()), 2);
 
     /// <summary>One part of a mesh, with only the vertices that it uses.</summary>
     private static Mesh Extract(Mesh mesh, int slot)

@@ -21,7 +21,11 @@ const float EdgeFade = 25.0;
 void main()
 {
     pixel = paint;
-#ifdef TEXTURED
+#if defined(GLOW)
+    // The glow's picture, worked out: reading a texture costs a software renderer far more.
+    float left = clamp(1.0 - length(texturePoint * 2.0 - 1.0), 0.0, 1.0);
+    pixel *= left * left;
+#elif defined(TEXTURED)
     pixel *= texture(picture, texturePoint);
 #endif
 #ifdef GROUND

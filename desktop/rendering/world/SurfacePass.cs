@@ -4,7 +4,14 @@ namespace Hoverfair.Desktop;
 /// <param name="trianglesBetweenFills">How many triangles a software renderer is handed at a time to fill.</param>
 internal sealed class SurfacePass(PictureStore pictures, FrameTally tally, int trianglesBetweenFills) : IDisposable
 {
-    private readonly SurfaceShader[] _shaders = [new(), new("TEXTURED"), new("GROUND"), new("TEXTURED", "GROUND")];
+    private readonly SurfaceShader[] _shaders =
+    [
+        new(),
+        new("TEXTURED"),
+        new("GROUND"),
+        new("TEXTURED", "GROUND"),
+        new("TEXTURED", "GLOW"),
+    ];
     private Lamps _lamps = new();
 
     public void SetScene(in View view, Atmosphere air, Lamps lamps, in Matrix4x4 toShadowMap = default)
@@ -23,7 +30,7 @@ internal sealed class SurfacePass(PictureStore pictures, FrameTally tally, int t
         int filled = tally.Triangles;
         foreach (ref readonly MeshDraw draw in draws)
         {
-            SurfaceShader shader = _shaders[(draw.Material.Texture is null ? 0 : 1) + (draw.IsShadowed ? 2 : 0)];
+            SurfaceShader shader = ShaderFor(draw);
             if (shader != last.Shader)
             {
                 shader.Use();
@@ -48,6 +55,15 @@ internal sealed class SurfacePass(PictureStore pictures, FrameTally tally, int t
     }
 
     public void Dispose() => Array.ForEach(_shaders, shader => shader.Dispose());
+
+    /// <summary>A glow is worked out rather than read, unless it is shadowed, which is rare enough to read it then.</summary>
+    private SurfaceShader ShaderFor(in MeshDraw draw) =>
+        draw.Material.Texture switch
+        {
+            null => _shaders[draw.IsShadowed ? 2 : 0],
+            { IsGlow: true } when !draw.IsShadowed => _shaders[4],
+            _ => _shaders[draw.IsShadowed ? 3 : 1],
+        };
 
     private void Apply(Material material, SurfaceShader shader)
     {
