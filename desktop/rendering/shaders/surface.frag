@@ -22,7 +22,7 @@ void main()
 {
     pixel = paint;
 #if defined(GLOW)
-    // The glow's picture, worked out: reading a texture costs a software renderer far more.
+    // The glow as Texture.GlowAt paints it, worked out: reading a texture costs a software renderer far more.
     float left = clamp(1.0 - length(texturePoint * 2.0 - 1.0), 0.0, 1.0);
     pixel *= left * left;
 #elif defined(TEXTURED)
