@@ -7,8 +7,8 @@ namespace Orvanta.Services.Ads;
 // What the provider does when the mediation service has something to say.
 public sealed partial class AppLovinAdsProvider
 {
-    /// <summary>The wait before an interstitial is loaded again doubles this often; a rewarded advert's doubles without end.</summary>
-    private const int MostInterstitialDoublings = 6;
+    /// <summary>The wait before an advert is loaded again doubles this often, so that it never grows beyond 64 s.</summary>
+    private const int MostRetryDoublings = 6;
 
     private int interstitialRetryAttempt;
     private int rewardedRetryAttempt;
@@ -67,8 +67,7 @@ public sealed partial class AppLovinAdsProvider
     {
         IFullScreenAds ads = sdk.Interstitial;
         ads.Loaded += _ => interstitialRetryAttempt = 0;
-        ads.LoadFailed += (_, _) =>
-            RetryLater(AdType.Interstitial, Math.Min(MostInterstitialDoublings, ++interstitialRetryAttempt));
+        ads.LoadFailed += (_, _) => RetryLater(AdType.Interstitial, ++interstitialRetryAttempt);
         ads.Hidden += _ => EndInterstitial();
         ads.RevenuePaid += (_, _) => EndInterstitial();
         ads.RevenuePaid += RevenueRelay(AdTypeEnum.Interstitial, SendRevenuePaidInterstitial);
@@ -117,7 +116,17 @@ public sealed partial class AppLovinAdsProvider
         QueueCompletion(ref onRewardedAdsShownCallback, isEarned);
     }
 
-    private void RetryLater(AdType kind, int doublings) => CallLater(MathF.Pow(2, doublings), () => LoadAd(kind));
+    private void RetryLater(AdType kind, int failures) =>
+        StartRoutine(LoadAfterRealSeconds(kind, MathF.Pow(2, Math.Min(MostRetryDoublings, failures))));
+
+    // The wait runs in real time: a panel that pauses the game must not hold up the next advert.
+    private IEnumerator<Wait> LoadAfterRealSeconds(AdType kind, float seconds)
+    {
+        float due = Clock.RealTime + seconds;
+        while (Clock.RealTime < due)
+            yield return Wait.NextFrame;
+        LoadAd(kind);
+    }
 
     private void ReportDisplayFailure(AdType kind, AdError error, AdImpression? impression) =>
         adsService.SendAboutAdError(

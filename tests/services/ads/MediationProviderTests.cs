@@ -29,7 +29,7 @@ public class MediationProviderTests
 
     [Theory]
     [InlineData(AdType.Interstitial, 64)]
-    [InlineData(AdType.Rewarded, 128)]
+    [InlineData(AdType.Rewarded, 64)]
     public void ReloadsWaitEverLongerUntilOneSucceeds(AdType kind, int seventhWait)
     {
         using HeadlessHost host = Start();
@@ -43,10 +43,37 @@ public class MediationProviderTests
         {
             _sdk.TakeCalls();
             format.FailLoad();
-            float failedAt = host.Runtime.Clock.Time;
+            float failedAt = host.Runtime.Clock.RealTime;
             host.RunUntil(() => _sdk.Calls.Count > 0, seconds: 200);
-            return (int)MathF.Round(host.Runtime.Clock.Time - failedAt);
+            return (int)MathF.Round(host.Runtime.Clock.RealTime - failedAt);
         }
+    }
+
+    [Theory]
+    [InlineData(AdType.Interstitial)]
+    [InlineData(AdType.Rewarded)]
+    public void ReloadsGoOnWhileAPanelHasPausedTheGame(AdType kind)
+    {
+        using HeadlessHost host = Start();
+        ScriptedMediation.Format format = kind == AdType.Rewarded ? _sdk.Rewarded : _sdk.Interstitial;
+        string reload = $"load {kind.ToString().ToLowerInvariant()}";
+        host.Runtime.Clock.Scale = 0; // as a panel that pauses the game does
+        float pausedAt = host.Runtime.Clock.Time;
+
+        List<float> waits = [];
+        for (int failures = 0; failures < 10; failures++)
+        {
+            _sdk.TakeCalls();
+            format.FailLoad();
+            float failedAt = host.Runtime.Clock.RealTime;
+            host.RunUntil(() => _sdk.Calls.Contains(reload), seconds: 100);
+            waits.Add(host.Runtime.Clock.RealTime - failedAt);
+        }
+        format.FinishLoad();
+
+        Assert.True(host.Get<AppLovinAdsProvider>().IsAdsReady(kind));
+        Assert.InRange(waits.Max(), 63, 64.5f);
+        Assert.Equal(pausedAt, host.Runtime.Clock.Time);
     }
 
     [Fact]
