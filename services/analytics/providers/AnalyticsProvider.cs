@@ -32,6 +32,15 @@ public abstract class AnalyticsProvider : Component
     /// <summary>A lone value as the services take it: the name of an empty parameter.</summary>
     protected static Dictionary<string, object> AsParameters(string value) => new() { [value] = "" };
 
+    /// <summary>Pairs as the services take them: a name given twice keeps its later value, in the place where it came first.</summary>
+    protected static Dictionary<string, object> AsParameters((string, object)[] pairs)
+    {
+        Dictionary<string, object> parameters = new(pairs.Length);
+        foreach ((string name, object value) in pairs)
+            parameters[name] = value;
+        return parameters;
+    }
+
     /// <summary>Empties the list of postponed events and gives what it held, oldest first.</summary>
     protected WaitingMessages[] TakeWaitingMessages()
     {

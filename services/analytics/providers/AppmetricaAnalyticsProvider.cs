@@ -35,7 +35,7 @@ public sealed class AppmetricaAnalyticsProvider : AnalyticsProvider
         TrySend(() => _sdk.ReportEvent(eventName, JsonSerializer.Serialize(values)));
 
     public override bool TrySendEvent(string eventName, params (string, object)[] data) =>
-        TrySendEvent(eventName, data.ToDictionary());
+        TrySendEvent(eventName, AsParameters(data));
 
     public override bool TrySendAdRevenue(string eventName, AdRevenueData revenue) =>
         TrySend(() =>

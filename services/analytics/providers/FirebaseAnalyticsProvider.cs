@@ -45,7 +45,7 @@ public sealed class FirebaseAnalyticsProvider : AnalyticsProvider
         SendOrPostpone(eventName, values);
 
     public override bool TrySendEvent(string eventName, params (string, object)[] data) =>
-        SendOrPostpone(eventName, data.Select(pair => KeyValuePair.Create(pair.Item1, pair.Item2)));
+        SendOrPostpone(eventName, AsParameters(data));
 
     public override bool TrySendAdRevenue(string eventName, AdRevenueData revenue)
     {

@@ -85,6 +85,20 @@ public class AnalyticsServiceTests
     }
 
     [Fact]
+    public void RepeatedParameterNameKeepsItsLaterValue()
+    {
+        using HeadlessHost host = new Kit().Launch();
+        (string, object)[] pairs = [("n", 1), ("m", 0), ("n", 2)];
+
+        Assert.True(Service.SendEvent(AppMetrica, "repeated", pairs));
+        Assert.False(Service.SendEvent(Firebase, "repeated", pairs));
+        host.RunFrames(3);
+
+        Assert.Equal("""{"n":2,"m":0}""", host.Sent(LocalAppAnalytics.Service, "repeated").GetRawText());
+        Assert.Equal("""{"n":"2","m":"0"}""", host.Sent(LocalCloudAnalytics.Service, "repeated").GetRawText());
+    }
+
+    [Fact]
     public void SessionFollowsThePausesAndOnlyExceptionsAreReported()
     {
         using HeadlessHost host = new Kit().Start();
