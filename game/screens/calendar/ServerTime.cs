@@ -67,6 +67,9 @@ public sealed partial class ServerTime : DontDestroyBehaviour<ServerTime>
 
     private void Read(string answer)
     {
+        // Some servers start the body with a byte-order mark, which the JSON reader refuses.
+        if (answer.StartsWith('\uFEFF'))
+            answer = answer[1..];
         try
         {
             _currentDateTime = ParseDateTime(JsonSerializer.Deserialize<TimeData>(answer)?.datetime ?? "");

@@ -51,8 +51,18 @@ public sealed class ServerTimeTests : IDisposable
         Assert.Equal(Enumerable.Repeat("GET /api/ip HTTP/1.1", 3), _requests);
     }
 
+    [Fact]
+    public void AnAnswerThatStartsWithAByteOrderMarkIsRead()
+    {
+        Serve("200 OK", "\uFEFF" + Good);
+        PlayUntil(() => Clock.IsTimeLoaded || _game.LogEntries.Any(entry => entry.Message.Contains("world-time")));
+
+        Assert.Equal(new DateTime(2026, 12, 20, 5, 50, 35), Clock.GetCurrentDateTime(), TimeSpan.FromSeconds(1));
+    }
+
     [Theory]
     [InlineData("<html>")]
+    [InlineData("\uFEFF<html>")]
     [InlineData("null")]
     [InlineData("""{"datetime": 5}""")]
     [InlineData("""{"datetime": "on 2026-12-20T05:50:35"}""")]
@@ -97,7 +107,7 @@ public sealed class ServerTimeTests : IDisposable
             .GetStream()
             .Write(
                 Encoding.UTF8.GetBytes(
-                    $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"
+                    $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}"
                 )
             );
     }
