@@ -28,7 +28,8 @@ public sealed class VarioqubSDK : Component
 
     protected override void OnCreated() => InitializeSDK();
 
-    private static void OnFetchFailed(string error) => Log.Debug($"Error: {error}!");
+    /// <summary>Offline every fetch fails, so this is a warning rather than an error.</summary>
+    private static void OnFetchFailed(string error) => Log.Warning($"Error: {error}!");
 
     private void InitializeSDK()
     {
@@ -48,7 +49,7 @@ public sealed class VarioqubSDK : Component
 
     private void OnFetched()
     {
-        Log.Debug("Fetch succeeded!");
+        Log.Info("Fetch succeeded!");
         UpdateAdInterval();
     }
 

@@ -53,7 +53,7 @@ public sealed class WalletData
             if (value < _coinsAmount)
             {
                 OnCoinRemove?.Invoke();
-                Log.Debug("InvokeOnCoinRemove");
+                Log.Info("InvokeOnCoinRemove");
             }
             else
             {

@@ -85,6 +85,20 @@ public sealed class AdvertTests
     }
 
     [Theory]
+    [InlineData(true, "Fetch succeeded!", LogLevel.Info)]
+    [InlineData(false, "Error: no network!", LogLevel.Warning)]
+    public void EachRemoteFetchIsLoggedAtALevelThatShowsHowItWent(bool isOnline, string message, LogLevel level)
+    {
+        using HeadlessHost game = new GameSetup { IsOnline = isOnline }.Start();
+        game.RunFor(11);
+
+        Assert.Equal(
+            [level],
+            game.LogEntries.Where(entry => entry.Message == message).Select(entry => entry.Level).Distinct()
+        );
+    }
+
+    [Theory]
     [InlineData("", 45)]
     [InlineData(""" "ad_interval": "90" """, 90)]
     [InlineData(""" "ad_interval": "soon" """, 30)]

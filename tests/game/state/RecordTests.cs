@@ -8,19 +8,28 @@ public sealed class RecordTests
     private readonly List<string> _heard = [];
 
     [Theory]
-    [InlineData(4, "remove at 10", "now 4 by -6")]
-    [InlineData(10, "add at 10", "now 10 by 0")]
-    public void CoinsAnnounceTheDirectionBeforeTheStoreAndTheChangeAfterIt(int coins, string before, string after)
+    [InlineData(4, "remove at 10", "Info InvokeOnCoinRemove", "now 4 by -6", "save")]
+    [InlineData(10, "add at 10", "now 10 by 0", "save")]
+    public void CoinsAnnounceTheDirectionBeforeTheStoreAndTheChangeAfterIt(int coins, params string[] heard)
     {
         var wallet = new WalletData { CoinsAmount = 10 };
         wallet.OnCoinAdds += () => _heard.Add($"add at {wallet.CoinsAmount}");
         wallet.OnCoinRemove += () => _heard.Add($"remove at {wallet.CoinsAmount}");
         wallet.ChangedSoftCoinsAmount += (now, change) => _heard.Add($"now {now} by {change}");
         wallet.ChangeWalletData += () => _heard.Add("save");
+        Action<LogEntry> logged = entry => _heard.Add($"{entry.Level} {entry.Message}");
 
-        wallet.CoinsAmount = coins;
+        Log.Written += logged;
+        try
+        {
+            wallet.CoinsAmount = coins;
+        }
+        finally
+        {
+            Log.Written -= logged;
+        }
 
-        Assert.Equal([before, after, "save"], _heard);
+        Assert.Equal(heard, _heard);
     }
 
     [Fact]
