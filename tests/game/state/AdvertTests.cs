@@ -1,3 +1,4 @@
+using Hoverfair.Game.Screens;
 using Hoverfair.Game.State;
 using Hoverfair.Tools;
 using static Hoverfair.Tests.Game.GameProbes;
@@ -61,6 +62,28 @@ public sealed class AdvertTests
         Assert.Equal((false, 1), (warning.Object.Active, game.Runtime.Clock.Scale));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OfflineTheWarningLeavesAPausedGamePaused(bool atTheFinish)
+    {
+        using HeadlessHost game = new GameSetup { IsOnline = false }.Start();
+        NetworkWarningPanel warning = game.Get<NetworkWarningPanel>();
+        game.RunUntil(() => !warning.Object.Active);
+
+        // At the last checkpoint the warning and the finish panel open in the same moment.
+        if (atTheFinish)
+            game.Touch(game.Get<ProgressModule>().CheckpointsCount - 1);
+        else
+            OpenSettingsThenAskForABreak(game);
+        Assert.True(warning.Object.Active);
+        game.RunUntil(() => !warning.Object.Active);
+        game.RunFor(1);
+
+        Assert.Equal(0, game.Runtime.Clock.Scale);
+        Assert.True(atTheFinish ? game.Get<FinishPanel>().Object.Active : game.Get<UIHandler>()._settingsPanel.Active);
+    }
+
     [Fact]
     public void ATestGroupIsDrawnOnceSavedAtOnceAndNeverTheLastOption()
     {
@@ -117,5 +140,11 @@ public sealed class AdvertTests
         game.RunFor(1);
 
         Assert.Equal((interval, interval), (VarioqubSDK.AdCooldown, Records.SettingsData.TechnicalTestField));
+    }
+
+    private static void OpenSettingsThenAskForABreak(HeadlessHost game)
+    {
+        game.Press("Settings");
+        game.Get<AdModule>().TryShowInterstitial();
     }
 }
