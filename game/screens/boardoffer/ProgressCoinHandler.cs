@@ -63,9 +63,8 @@ public sealed class ProgressCoinHandler : Component
         if (checkpointId == _lastVisitedCheckpointId || !IsOfferDue)
             return;
 
-        // Past the end of the list, the boards that were passed up come round again.
         if (!HasBoardToShow)
-            _lastUnlockedIndex = LastWonOr(_lastUnlockedIndex) - LastOrdinaryBoard;
+            _lastUnlockedIndex = ComingRoundAgain(passedUp);
         if (HasBoardToShow)
             ShowOffer();
         else
@@ -91,6 +90,17 @@ public sealed class ProgressCoinHandler : Component
         Array.LastIndexOf(SaveManager.Instance.MarketData.UnlockedCheckpointProgressItems, true) is >= 0 and var id
             ? id
             : fallback;
+
+    /// <summary>
+    /// Past the end of the list, the boards that were passed up come round again, from the first one not yet won. Once
+    /// the last board is won, this lies past the end, and an advert break comes in place of the offer.
+    /// </summary>
+    private int ComingRoundAgain(int passedUp)
+    {
+        int firstNotWon = LastWonOr(LastOrdinaryBoard) - LastOrdinaryBoard;
+        int notWon = _boardsData.Length - firstNotWon;
+        return notWon > 0 ? firstNotWon + Math.Max(passedUp, 0) % notWon : firstNotWon;
+    }
 
     private void ShowOffer()
     {

@@ -115,12 +115,14 @@ public sealed class BoardOfferTests : IDisposable
 
     [Theory]
     [InlineData(9, 1, 3)]
+    [InlineData(9, 5, 3)]
     [InlineData(9, 20, 2)]
     [InlineData(13, 0, null)]
     [InlineData(49, 0, null)]
-    [InlineData(null, 6, null)]
-    [InlineData(null, -3, null)]
-    [InlineData(null, 20, null)]
+    [InlineData(null, 6, 0)]
+    [InlineData(null, 7, 1)]
+    [InlineData(null, -3, 0)]
+    [InlineData(null, 20, 2)]
     public void TheBoardFollowsThoseWonAndPassedUpAndWithoutOneAnAdvertBreakComes(
         int? lastWon,
         int passedUp,
