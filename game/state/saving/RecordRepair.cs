@@ -46,6 +46,7 @@ internal sealed class RecordRepair(SaveFile file)
             stored.LevelId = Replaced(nameof(stored.LevelId), stored.LevelId, firstRun.LevelId);
         if (stored.CheckpointId < 0)
             stored.CheckpointId = Replaced(nameof(stored.CheckpointId), stored.CheckpointId, firstRun.CheckpointId);
+        ClearNegativePrestige(stored.PrestigeOnLevel);
         ExtendArrays(stored, firstRun);
     }
 
@@ -62,6 +63,16 @@ internal sealed class RecordRepair(SaveFile file)
             kept?.CopyTo(extended, 0);
             property.SetValue(stored, extended);
         }
+    }
+
+    /// <summary>A level's prestige scales its rewards, so a count below 0 would have them take coins away.</summary>
+    private void ClearNegativePrestige(int[]? counts)
+    {
+        if (counts is null || !Array.Exists(counts, static count => count < 0))
+            return;
+        file.NoteRepair($"{nameof(ProgressData.PrestigeOnLevel)} holds counts below 0, which become 0");
+        for (int level = 0; level < counts.Length; level++)
+            counts[level] = Math.Max(counts[level], 0);
     }
 
     private int Worn(int id, bool[] items, int fallback, [CallerArgumentExpression(nameof(id))] string name = "") =>

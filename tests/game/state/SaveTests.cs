@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Hoverfair.Game.Screens;
 using Hoverfair.Game.State;
 using Hoverfair.Tools;
 using static Hoverfair.Tests.Game.GameProbes;
@@ -82,6 +83,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("ProgressData_v0.1", "LevelId", "-2", "0")]
     [InlineData("ProgressData_v0.1", "CheckpointId", "-1", "0")]
     [InlineData("ProgressData_v0.1", "PrestigeOnLevel", "[0,3]", "[0,3,0,0,0,0,0,0,0]")]
+    [InlineData("ProgressData_v0.1", "PrestigeOnLevel", "[-1,3,-50,0,0,0,0,0,0]", "[0,3,0,0,0,0,0,0,0]")]
     [InlineData("DailyGifts_v0.1", "TakenGifts", "null", "[false,false,false,false,false,false,false]")]
     [InlineData("WalletData_v0.1", "CoinsAmount", "\"lots\"", "77")]
     public void AValueThatCannotBePlayedWithIsMendedLoggedAndKeptAside(
@@ -99,6 +101,32 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(77, Records.WalletData.CoinsAmount);
         Assert.Contains(game.LogEntries, entry => entry.Level == LogLevel.Warning);
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "*damaged*"))));
+    }
+
+    [Fact]
+    public void ANegativePrestigeCountsAsNoneOnceLoadedSoThatNoRewardTakesCoins()
+    {
+        const int Coins = 4321;
+        Edit(save =>
+        {
+            save["WalletData_v0.1"]!["CoinsAmount"] = Coins;
+            save["ProgressData_v0.1"]!["PrestigeOnLevel"] = JsonNode.Parse(
+                $"[{string.Join(',', Enumerable.Repeat(-50, 9))}]"
+            );
+        });
+
+        using HeadlessHost game = new GameSetup { Options = _folder.Options, Level = 2 }.Start();
+        CoinView counter = game.Get<CoinView>();
+        int atStart = Records.WalletData.CoinsAmount;
+        List<string> shown = [];
+        for (int frame = 0; frame < 30; frame++, game.RunFrames())
+            shown.AddRange(counter._value.Text, counter._countAdd.Text);
+        game.Touch(1);
+
+        Assert.DoesNotContain(shown, text => text.StartsWith('-'));
+        Assert.InRange(atStart, Coins, int.MaxValue);
+        Assert.Equal(atStart + game.Get<SoftEconomyModule>()._checkpointReward, Records.WalletData.CoinsAmount);
+        Assert.Single(game.LogEntries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("Prestige"));
     }
 
     [Theory]
