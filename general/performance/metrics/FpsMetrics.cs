@@ -12,6 +12,10 @@ public sealed class FpsMetrics : Metrics
     private readonly Dictionary<int, long> fpsStat = new(UsualDistinctRates);
     private AverageCounter averageFPS = new();
 
+    /// <summary>Whether a frame has been sampled since the metric was enabled.</summary>
+    /// <remarks>The first is left out of the average: it is timed from no frame before it, so its rate means nothing.</remarks>
+    private bool hasSampledFrame;
+
     public CustomPerformanceRecorder<int>? Fps { get; private set; }
 
     /// <summary>The longest frame of each second.</summary>
@@ -39,6 +43,7 @@ public sealed class FpsMetrics : Metrics
         Fps = NewSeries<int>("FPS");
         MaxDeltaTimes = NewSeries<float>("Max Delta Times");
         averageFPS = new AverageCounter();
+        hasSampledFrame = false;
         fpsStat.Clear();
     }
 
@@ -49,7 +54,9 @@ public sealed class FpsMetrics : Metrics
             return;
         int fps = (int)(1 / delta);
         Fps.SampleValue(fps);
-        averageFPS.Increase(fps);
+        if (hasSampledFrame)
+            averageFPS.Increase(fps);
+        hasSampledFrame = true;
         CollectionsMarshal.GetValueRefOrAddDefault(fpsStat, fps, out _)++;
     }
 }

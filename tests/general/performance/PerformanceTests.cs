@@ -12,8 +12,13 @@ public class PerformanceTests
     public void FrameRatesAreSummedUpAndAPauseAddsNone()
     {
         using HeadlessHost host = Library.Launch();
+        // The first frame is measured from before the window's loop, so it has next to no length.
+        host.Runtime.RunFrame(1e-6f);
         foreach (int fps in Enumerable.Repeat(16, 80).Concat(Enumerable.Repeat(64, 48)))
+        {
             host.Runtime.RunFrame(1f / fps);
+            host.Runtime.RunFrame(0);
+        }
         host.Runtime.Clock.Scale = 0;
         host.RunFor(3);
 
