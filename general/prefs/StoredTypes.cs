@@ -38,6 +38,10 @@ internal static class StoredTypes
         typeof(DateTimeOffset),
         typeof(TimeSpan),
         typeof(Guid),
+        typeof(DateOnly),
+        typeof(TimeOnly),
+        typeof(Version),
+        typeof(Uri),
         typeof(Vector2),
         typeof(Vector3),
         typeof(Quaternion),
@@ -53,6 +57,9 @@ internal static class StoredTypes
         typeof(Queue<>),
         typeof(Dictionary<,>),
     ];
+
+    private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private const string BackingFieldEnd = ">k__BackingField";
 
     private static List<Assembly> OwnAssemblies => Runtime.Current.App.Assemblies;
 
@@ -78,6 +85,79 @@ internal static class StoredTypes
                 face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IEnumerable<>)
             )
             ?.GenericTypeArguments[0];
+
+    /// <summary>Whether a value of this type is written whole, so that it can be made again from what is written.</summary>
+    /// <remarks>
+    /// An object is when it can be constructed from its stored members and they hold all of it. The program's own types
+    /// declare their values as such members; of any other, every field must be a stored member or lie behind one.
+    /// Of collections only arrays, the standard ones and the program's own are: the others need not take their items
+    /// back in the order in which they gave them.
+    /// </remarks>
+    public static bool CanStore(Type type)
+    {
+        if (type.HasElementType)
+            return type.IsSZArray;
+        if (IsPlain(type) || IsPair(type))
+            return true;
+        if (Standard.Contains(type.IsConstructedGenericType ? type.GetGenericTypeDefinition() : type))
+            return true;
+        if (ItemType(type) is { } itemType)
+            return OwnAssemblies.Contains(type.Assembly) && CanCollect(type, itemType);
+        return (type.IsValueType || MakerOf(type) is not null)
+            && (OwnAssemblies.Contains(type.Assembly) || HoldsAllInMembers(type));
+    }
+
+    /// <summary>Whether nothing of an object is kept outside its stored members.</summary>
+    private static bool HoldsAllInMembers(Type type)
+    {
+        HashSet<string> stored = [.. MembersOf(type).Select(member => member.Name)];
+        for (Type? level = type; level is not null; level = level.BaseType)
+        {
+            foreach (FieldInfo field in level.GetFields(AnyInstance | BindingFlags.DeclaredOnly))
+            {
+                if (!stored.Contains(field.IsPublic ? field.Name : BackedProperty(field.Name)))
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The property that the compiler keeps in a field of this name, or the name itself.</summary>
+    private static string BackedProperty(string field) =>
+        field.StartsWith('<') && field.EndsWith(BackingFieldEnd, StringComparison.Ordinal)
+            ? field[1..^BackingFieldEnd.Length]
+            : field;
+
+    /// <summary>The constructor of a stored object: one without parameters, or else one whose parameters are all stored members, as a positional record's are.</summary>
+    public static ConstructorInfo? MakerOf(Type type)
+    {
+        if (type.GetConstructor(AnyInstance, []) is { } plain)
+            return plain;
+        Member[] members = [.. MembersOf(type)];
+        return type.GetConstructors()
+            .Where(constructor =>
+                constructor
+                    .GetParameters()
+                    .All(parameter =>
+                        Array.Exists(
+                            members,
+                            member => member.Name == parameter.Name && member.Type == parameter.ParameterType
+                        )
+                    )
+            )
+            .MaxBy(constructor => constructor.GetParameters().Length);
+    }
+
+    /// <summary>The constructor that takes a collection's items, if it has one.</summary>
+    public static ConstructorInfo? FromItems(Type type, Type itemType) =>
+        type.GetConstructor([typeof(IEnumerable<>).MakeGenericType(itemType)]);
+
+    /// <summary>Whether a collection can be made again from its items.</summary>
+    public static bool CanCollect(Type type, Type itemType) =>
+        type.IsSZArray
+        || FromItems(type, itemType) is not null
+        || type.IsAssignableTo(typeof(ICollection<>).MakeGenericType(itemType))
+            && (type.IsValueType || type.GetConstructor(AnyInstance, []) is not null);
 
     public static bool IsPair(Type type) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == typeof(KeyValuePair<,>);
@@ -119,7 +199,8 @@ internal static class StoredTypes
         Array.Find(Standard, type => type.FullName == name)
         ?? OwnAssemblies.Select(assembly => assembly.GetType(name)).FirstOrDefault(type => type is not null);
 
-    private static bool IsAllowed(Type type) =>
+    /// <summary>Whether a stored name may stand for this type.</summary>
+    public static bool IsAllowed(Type type) =>
         type.HasElementType ? type.IsSZArray && IsAllowed(type.GetElementType()!)
         : type.IsConstructedGenericType
             ? IsAllowed(type.GetGenericTypeDefinition()) && type.GenericTypeArguments.All(IsAllowed)

@@ -5,10 +5,9 @@ using static Module.General.StoredTypes;
 namespace Module.General;
 
 /// <summary>Reads what <see cref="TypedJsonWriter"/> wrote. The whole text is checked before any object is constructed.</summary>
+/// <remarks>A member or item that cannot be read, such as one of a type that is gone, is left out with a warning, so that the rest still reads.</remarks>
 internal static class TypedJsonReader
 {
-    private const BindingFlags AnyConstructor = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-
     /// <summary>Makes a value that has been checked.</summary>
     private delegate object? Maker();
 
@@ -54,7 +53,12 @@ internal static class TypedJsonReader
 
     private static Maker PlanCollection(JsonElement stored, Type type, Type itemType)
     {
-        Maker[] items = Array.ConvertAll(Items(stored, type), item => Plan(item, itemType));
+        Maker[] items =
+        [
+            .. Items(stored, type)
+                .Select(item => PlanOrMiss(item, itemType, $"An item of a stored {type}"))
+                .OfType<Maker>(),
+        ];
         Func<Array, object> collect = Collector(type, itemType);
         return () =>
         {
@@ -68,17 +72,17 @@ internal static class TypedJsonReader
     /// <summary>The way in which an array of items becomes a collection of a type.</summary>
     private static Func<Array, object> Collector(Type type, Type itemType)
     {
+        if (!CanCollect(type, itemType))
+            throw Unreadable(type);
         if (type.IsSZArray)
             return items => items;
-        if (type.GetConstructor([typeof(IEnumerable<>).MakeGenericType(itemType)]) is { } fromItems)
+        if (FromItems(type, itemType) is { } fromItems)
             return items => fromItems.Invoke([items]);
 
-        Type collectionType = typeof(ICollection<>).MakeGenericType(itemType);
-        Func<object> create = type.IsAssignableTo(collectionType) ? Creator(type) : throw Unreadable(type);
-        MethodInfo add = collectionType.GetMethod(nameof(ICollection<>.Add))!;
+        MethodInfo add = typeof(ICollection<>).MakeGenericType(itemType).GetMethod(nameof(ICollection<>.Add))!;
         return items =>
         {
-            object collection = create();
+            object collection = Activator.CreateInstance(type, nonPublic: true)!;
             foreach (object? item in items)
                 add.Invoke(collection, [item]);
             return collection;
@@ -87,25 +91,53 @@ internal static class TypedJsonReader
 
     private static Maker PlanObject(JsonElement stored, Type type)
     {
-        Func<object> create = Creator(type);
-        List<(Member Member, Maker Make)> members = [];
+        ConstructorInfo? constructor = type.IsValueType ? null : MakerOf(type) ?? throw Unreadable(type);
+        Dictionary<string, (Member Member, Maker Make)> members = [];
         foreach (Member member in MembersOf(type))
         {
-            if (stored.TryGetProperty(member.Name, out JsonElement value))
-                members.Add((member, Plan(value, member.Type)));
+            if (
+                stored.TryGetProperty(member.Name, out JsonElement value)
+                && PlanOrMiss(value, member.Type, $"The {member.Name} of a stored {type}") is { } make
+            )
+                members[member.Name] = (member, make);
         }
+
+        // A positional record takes its members through its constructor, and those that were not stored by default.
+        (ParameterInfo Parameter, Maker? Make)[] arguments =
+        [
+            .. (constructor?.GetParameters() ?? []).Select(parameter =>
+                (parameter, members.Remove(parameter.Name!, out var entry) ? entry.Make : null)
+            ),
+        ];
         return () =>
         {
-            object made = create();
-            members.ForEach(entry => entry.Member.Set(made, entry.Make()));
+            object made = constructor is null
+                ? Activator.CreateInstance(type)!
+                : constructor.Invoke([.. arguments.Select(Argument)]);
+            foreach ((Member member, Maker make) in members.Values)
+                member.Set(made, make());
             return made;
         };
     }
 
-    private static Func<object> Creator(Type type) =>
-        type.IsValueType || type.GetConstructor(AnyConstructor, []) is not null
-            ? () => Activator.CreateInstance(type, nonPublic: true)!
-            : throw Unreadable(type);
+    private static object? Argument((ParameterInfo Parameter, Maker? Make) argument) =>
+        argument.Make is { } make ? make()
+        : argument.Parameter.HasDefaultValue ? argument.Parameter.DefaultValue
+        : null;
+
+    /// <summary>Plans a member or an item, or leaves it out with a warning if it cannot be read.</summary>
+    private static Maker? PlanOrMiss(JsonElement stored, Type declared, string what)
+    {
+        try
+        {
+            return Plan(stored, declared);
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"{what} cannot be read, and is left out: {exception.Message}");
+            return null;
+        }
+    }
 
     private static JsonElement Required(JsonElement stored, string key, Type type) =>
         stored.TryGetProperty(key, out JsonElement found) ? found : throw Unreadable(type);

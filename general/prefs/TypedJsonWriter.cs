@@ -22,6 +22,7 @@ internal static class TypedJsonWriter
             throw new JsonException($"The {value.GetType().Name} is nested too deeply to be stored.");
 
         Type type = value.GetType();
+        CheckReadable(type, declared);
         if (IsPair(type))
             return new JsonArray(
                 Part("Key", type.GenericTypeArguments[0]),
@@ -43,6 +44,17 @@ internal static class TypedJsonWriter
 
         JsonNode? Part(string name, Type partType) =>
             ToNode(type.GetProperty(name)!.GetValue(value), partType, depth + 1);
+    }
+
+    /// <summary>Refuses a value that would not read back, before anything of it is stored.</summary>
+    /// <remarks>The name of a type is written wherever it is not the declared one, and the reader looks up only some.</remarks>
+    private static void CheckReadable(Type type, Type declared)
+    {
+        if (!CanStore(type))
+            throw new JsonException($"A {type} cannot be stored: it could not be made again from what is written.");
+        Type expected = Nullable.GetUnderlyingType(declared) ?? declared;
+        if (type != expected && (IsPair(type) || !IsAllowed(type)))
+            throw new JsonException($"A {type} cannot be stored as a {declared}: it would not be known by its name.");
     }
 
     private static void WriteMembers(JsonObject node, object owner, int depth)
