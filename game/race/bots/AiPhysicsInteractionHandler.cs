@@ -39,7 +39,7 @@ public sealed class AiPhysicsInteractionHandler : Component, IPushable
     public event Action? OnAcceleration;
     public event Action? OnStunned;
 
-    /// <summary>Raised in every frame once the bot has stood still for too long.</summary>
+    /// <summary>Raised once each time the bot has stood still for too long.</summary>
     public event Action? MaxIdleTimeReached;
 
     public bool IsAI => true;
@@ -126,7 +126,11 @@ public sealed class AiPhysicsInteractionHandler : Component, IPushable
         CurrentSpeed = _rigidBody.Velocity.Length();
         _idleTimer = _currentSpeed < IdleSpeed ? _idleTimer + Clock.Delta : 0;
         if (_currentSpeed < IdleSpeed && _idleTimer >= _maxIdleTimeBeforeExit)
+        {
+            // A new spell begins here, so that one spell costs one respawn whatever the frame rate.
+            _idleTimer = 0;
             MaxIdleTimeReached?.Invoke();
+        }
         if (_physicsEffectTime > 0 && (_physicsEffectTime -= Clock.Delta) <= 0)
             _ai.IsFollowing = true;
     }

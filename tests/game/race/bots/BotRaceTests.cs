@@ -91,10 +91,13 @@ public sealed class BotRaceTests
         Assert.InRange(bot.Get<PathFollower>().MaxSpeed, least, most);
     }
 
-    [Fact]
-    public void ABotThatCannotMoveIsSentBackUntilItIsRetired()
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void ABotThatCannotMoveIsSentBackOnceForEachIdleSpellUntilItIsRetired(int framesPerSecond)
     {
-        using var track = new Racetrack();
+        using var track = new Racetrack(framesPerSecond);
         track.Game.Get<BotSpawner>()._spawnChance = 0;
         track.Game.RunFor(5);
         track.Press(Key.W, 0.2f);
@@ -106,7 +109,13 @@ public sealed class BotRaceTests
         track.Game.RunFor(2.9f);
         Assert.Equal(0, respawns);
         track.Game.RunFor(0.4f);
+        Assert.Equal(1, respawns);
+        track.Game.RunFor(2.5f);
+        Assert.Equal(1, respawns);
+        track.Game.RunFor(0.6f);
+        Assert.Equal(2, respawns);
 
+        track.Game.RunFor(12);
         Assert.Equal(6, respawns);
         Assert.False(bot.Object.Active);
     }
