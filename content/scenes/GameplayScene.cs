@@ -19,6 +19,8 @@ public static class GameplayScene
 
     private static void Build(Scene scene, Level level)
     {
+        // A stretch of scenery and a leg of track for each checkpoint, then the racers, then the screens and modules.
+        scene.ExpectParts(2 * level.Course.Checkpoints.Count + 2);
         Theme theme = Themes.ForLevel(level.Number);
         SceneObject[] scenery = Scenery.Build(scene, theme, level.Course);
         SceneModules.AddProgress(scene, TrackBuilder.Build(scene, level, theme, scenery));
@@ -26,15 +28,17 @@ public static class GameplayScene
         SceneObject player = PlayerRacer.Build(scene, theme);
         CameraFence.Build(scene, level.Course);
         BotRacers.Build(scene, player);
+        scene.PartBuilt();
 
         ScreenParts screens = GameScreens.Build(scene, level, player);
         AddBonuses(player, screens);
         AddModules(scene, level, screens);
-
-        if (!level.IsTutorial)
-            return;
-        TutorialHints.Build(scene, level.Course, screens);
-        ExitGate.Build(scene, level.Course);
+        if (level.IsTutorial)
+        {
+            TutorialHints.Build(scene, level.Course, screens);
+            ExitGate.Build(scene, level.Course);
+        }
+        scene.PartBuilt();
     }
 
     private static void AddBonuses(SceneObject player, ScreenParts screens)

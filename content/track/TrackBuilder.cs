@@ -13,12 +13,13 @@ internal sealed class TrackBuilder
     private readonly Level _level;
     private readonly Theme _theme;
     private readonly Paving _paving;
+    private readonly Scene _scene;
     private readonly SceneObject _root;
     private readonly Material _boostPaint;
 
     private TrackBuilder(Scene scene, Level level, Theme theme)
     {
-        (_level, _theme) = (level, theme);
+        (_scene, _level, _theme) = (scene, level, theme);
         _paving = Paving.Of(level.Design.Paving, theme.Palette);
         _root = scene.Add("Track");
         _boostPaint = BoostStrip.AddPaint(_root);
@@ -28,6 +29,7 @@ internal sealed class TrackBuilder
 
     /// <param name="scenery">What stands beside each leg, which streams in and out with that leg's traps.</param>
     /// <returns>The checkpoints in track order.</returns>
+    /// <remarks>Each leg is reported to the scene as a part built.</remarks>
     public static Checkpoint[] Build(Scene scene, Level level, Theme theme, SceneObject[] scenery)
     {
         var builder = new TrackBuilder(scene, level, theme);
@@ -57,6 +59,7 @@ internal sealed class TrackBuilder
 
         Checkpoint checkpoint = Checkpoints.Build(leg, _level, index, _theme);
         checkpoint._relatedGameObjects = [scenery, fixtures];
+        _scene.PartBuilt();
         return checkpoint;
     }
 }

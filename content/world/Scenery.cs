@@ -14,6 +14,7 @@ public static class Scenery
     private const int LandmarkPeriod = 7;
 
     /// <summary>Builds the scenery and gives, for each checkpoint, the object that holds all from there to the next.</summary>
+    /// <remarks>Each of those is reported to the scene as a part built.</remarks>
     public static SceneObject[] Build(Scene scene, Theme theme, Course course)
     {
         SceneObject root = scene.Add("Scenery");
@@ -27,12 +28,13 @@ public static class Scenery
             .. course.Checkpoints.Skip(1).Select(checkpoint => checkpoint.X),
             course.End + Outskirts,
         ];
-        return
-        [
-            .. course.Checkpoints.Select(
-                (_, i) => root.AddChild(Furnish(new Stretch(course, workshop, i, borders[i], borders[i + 1])))
-            ),
-        ];
+        var stretches = new SceneObject[course.Checkpoints.Count];
+        for (int i = 0; i < stretches.Length; i++)
+        {
+            stretches[i] = root.AddChild(Furnish(new Stretch(course, workshop, i, borders[i], borders[i + 1])));
+            scene.PartBuilt();
+        }
+        return stretches;
     }
 
     /// <summary>Lets the theme's weather, if it has any, drift ahead of a camera.</summary>

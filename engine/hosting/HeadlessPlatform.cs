@@ -6,7 +6,9 @@ public sealed class HeadlessPlatform(string dataFolder) : TimeProvider, IPlatfor
     public string DataFolder => dataFolder;
     public TimeProvider Calendar => this;
     public int MemoryMegabytes { get; set; } = 8192;
-    public bool UsesThreads => false;
+
+    /// <summary>Off unless a test asks for it, so that runs repeat exactly.</summary>
+    public bool UsesThreads { get; set; }
     public bool HasNetwork { get; set; } = true;
 
     /// <summary>The device's date and time; it moves on with the frames.</summary>

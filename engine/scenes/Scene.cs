@@ -7,6 +7,8 @@ namespace Hoverfair.Engine;
 public sealed class Scene
 {
     private ServiceProvider? _bindings;
+    private int _partsExpected;
+    private int _partsBuilt;
 
     internal Scene(string name, int buildIndex) => (Name, BuildIndex) = (name, buildIndex);
 
@@ -19,6 +21,23 @@ public sealed class Scene
     public IReadOnlyList<SceneObject> Roots => RootList;
 
     internal List<SceneObject> RootList { get; } = [];
+
+    /// <summary>Learns the share of the parts built; only a scene that is built while the game goes on has anyone to tell.</summary>
+    internal Action<float>? Built { get; init; }
+
+    /// <summary>
+    /// Says how many parts the builders will report with <see cref="PartBuilt"/>, so that a loading screen can show
+    /// how far the build has got.
+    /// </summary>
+    public void ExpectParts(int count) => _partsExpected = count;
+
+    /// <summary>Reports one more part of the scene as built; it may be called on a loading thread.</summary>
+    public void PartBuilt()
+    {
+        _partsBuilt++;
+        if (_partsExpected > 0)
+            Built?.Invoke(MathF.Min(1, (float)_partsBuilt / _partsExpected));
+    }
 
     public SceneObject Add(string name, Vector3 position = default) =>
         Add(new SceneObject(name) { LocalPosition = position });

@@ -6,9 +6,11 @@ namespace Hoverfair.Engine;
 public sealed record SceneDefinition(string Name, Action<Scene> Build)
 {
     /// <summary>Builds the scene without starting it.</summary>
-    public Scene Create(int buildIndex)
+    /// <param name="buildIndex">The scene's place in the build list.</param>
+    /// <param name="built">Learns the share of the scene's parts that has been built, each time it grows.</param>
+    public Scene Create(int buildIndex, Action<float>? built = null)
     {
-        var scene = new Scene(Name, buildIndex);
+        var scene = new Scene(Name, buildIndex) { Built = built };
         Build(scene);
         return scene;
     }

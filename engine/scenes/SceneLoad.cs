@@ -6,13 +6,26 @@ public sealed class SceneLoad
     /// <summary>The progress of a load that is complete and only waits to be let in.</summary>
     public const float Ready = 0.9f;
 
-    internal SceneLoad(Task<Scene> building) => Building = building;
+    // Written on the loading thread while the scene is built, and read by the game's.
+    private float _progress;
+
+    internal SceneLoad() { }
 
     /// <summary>While this is false the finished scene is held back.</summary>
     public bool MayActivate { get; set; } = true;
 
-    /// <summary>0 while the scene is being built, <see cref="Ready"/> once it is, and 1 when it has taken over.</summary>
-    public float Progress { get; internal set; }
+    /// <summary>
+    /// Rises from 0 towards <see cref="Ready"/> as the scene reports its parts built, is <see cref="Ready"/> once it
+    /// is built, and 1 when it has taken over.
+    /// </summary>
+    public float Progress
+    {
+        get => Volatile.Read(ref _progress);
+        internal set => Volatile.Write(ref _progress, value);
+    }
 
-    internal Task<Scene> Building { get; }
+    internal Task<Scene> Building { get; set; } = null!;
+
+    /// <summary>Takes the share of the scene's parts that has been built; the progress never goes back.</summary>
+    internal void Built(float share) => Progress = MathF.Max(Progress, Ready * share);
 }

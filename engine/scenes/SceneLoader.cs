@@ -42,13 +42,14 @@ public sealed class SceneLoader
     public SceneLoad LoadInBackground(int buildIndex)
     {
         SceneDefinition definition = _buildList[Checked(buildIndex)];
-        var building = new Task<Scene>(() => definition.Create(buildIndex));
+        var load = new SceneLoad();
+        load.Building = new Task<Scene>(() => definition.Create(buildIndex, load.Built));
         if (_usesThreads)
-            building.Start();
+            load.Building.Start();
         else
-            building.RunSynchronously(TaskScheduler.Default);
-        _loads.Add(new SceneLoad(building));
-        return _loads[^1];
+            load.Building.RunSynchronously(TaskScheduler.Default);
+        _loads.Add(load);
+        return load;
     }
 
     /// <inheritdoc cref="LoadInBackground(int)"/>

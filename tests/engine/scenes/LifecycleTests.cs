@@ -85,6 +85,58 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void ASceneBuiltOnALoadingThreadShowsItsProgressPartByPartAndIsWholeOnceLetIn()
+    {
+        const int Parts = 4;
+        using var mayGoOn = new SemaphoreSlim(0);
+        using var partDone = new SemaphoreSlim(0);
+        var app = new AppDefinition();
+        app.Scenes.Add(new("First", _ => { }));
+        app.Scenes.Add(
+            new(
+                "Second",
+                scene =>
+                {
+                    scene.ExpectParts(Parts);
+                    for (int part = 0; part < Parts; part++)
+                    {
+                        mayGoOn.Wait();
+                        scene.Add("Part");
+                        scene.PartBuilt();
+                        partDone.Release();
+                    }
+                }
+            )
+        );
+        using var host = new HeadlessHost(app, new HeadlessOptions { Prepare = device => device.UsesThreads = true });
+
+        SceneLoad load = host.Runtime.Scenes.LoadInBackground("Second");
+        load.MayActivate = false;
+        List<float> seen = [load.Progress];
+        for (int part = 0; part < Parts; part++)
+        {
+            mayGoOn.Release();
+            Assert.True(partDone.Wait(TimeSpan.FromSeconds(10)));
+            host.RunFrames();
+            seen.Add(MathF.Round(load.Progress, 3));
+        }
+        Assert.Equal([0, 0.225f, 0.45f, 0.675f, SceneLoad.Ready], seen);
+
+        load.MayActivate = true;
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    host.RunFrames();
+                    return host.Scene.Name == "Second";
+                },
+                TimeSpan.FromSeconds(10)
+            )
+        );
+        Assert.Equal((1, Parts), (load.Progress, host.Scene.Roots.Count));
+    }
+
+    [Fact]
     public void ASceneLoadedAtOnceClosesTheOldSceneFirstAndFallsBackToItWhenItCannotBeBuilt()
     {
         var app = new AppDefinition();

@@ -45,6 +45,23 @@ public sealed class LoadingTests
     }
 
     [Theory]
+    [InlineData("Sunny Fair")]
+    [InlineData(BuildList.Tutorial)]
+    public void ALevelIsBuiltForTheLoadingBarInManyRisingStepsThatEndAtTheWhole(string level)
+    {
+        using HeadlessHost game = new GameSetup().Launch();
+        int buildIndex = game.Runtime.App.Scenes.FindIndex(scene => scene.Name == level);
+        List<float> shares = [];
+
+        game.Runtime.App.Scenes[buildIndex].Create(buildIndex, shares.Add);
+
+        Assert.True(shares.Count >= 10, $"{shares.Count} steps");
+        Assert.Equal(shares.Order(), shares);
+        Assert.Equal(shares.Count, shares.Distinct().Count());
+        Assert.Equal(1, shares[^1]);
+    }
+
+    [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
     public void TheGateLetsTheFirstLevelInOnlyOnceItIsPreloaded(int checkpoint, bool isLetIn)
