@@ -19,7 +19,7 @@ public sealed class SoftEconomyModule : Component, IWalletHandler
     private static WalletData Wallet => SaveManager.Instance.WalletData;
     private static ProgressData Progress => SaveManager.Instance.ProgressData;
 
-    public void AddCoins(int addedCoins) => Wallet.CoinsAmount += addedCoins;
+    public void AddCoins(int addedCoins) => Wallet.CoinsAmount = Saturated((long)Wallet.CoinsAmount + addedCoins);
 
     public bool TryRemoveCoins(int removedCoins)
     {
@@ -31,7 +31,7 @@ public sealed class SoftEconomyModule : Component, IWalletHandler
 
     public void AddCrystalCheckpointProgress()
     {
-        Wallet.CrystalsAmount += _prestigeFactor;
+        Wallet.CrystalsAmount = Saturated((long)Wallet.CrystalsAmount + _prestigeFactor);
         Progress.CountCrystalsOnLevel++;
     }
 
@@ -40,7 +40,7 @@ public sealed class SoftEconomyModule : Component, IWalletHandler
     /// <summary>Every change of the saved checkpoint pays, also the reset to 0 on leaving for another level.</summary>
     public void AddCheckpointReward(int checkpointIndex)
     {
-        AddCoins(_checkpointReward * _prestigeFactor);
+        AddCoins(Saturated((long)_checkpointReward * _prestigeFactor));
         OnCheckpointReward?.Invoke(_checkpointReward);
         // The finish panel shows, and pays again, the level's earnings without the prestige factor.
         Progress.CountCoinsOnLevel += _checkpointReward;
@@ -48,7 +48,10 @@ public sealed class SoftEconomyModule : Component, IWalletHandler
 
     protected override void OnActivated() => Progress.ChangedCheckpoint += AddCheckpointReward;
 
-    protected override void OnFirstFrame() => _prestigeFactor = _prestigeHolder.PrestigeOnStart + 1;
+    protected override void OnFirstFrame() => _prestigeFactor = Saturated(_prestigeHolder.PrestigeOnStart + 1L);
+
+    /// <summary>A damaged save may hold a prestige or a wallet so large that a reward would wrap round and take coins away.</summary>
+    private static int Saturated(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 
     protected override void OnDeactivated() => Progress.ChangedCheckpoint -= AddCheckpointReward;
 }

@@ -129,6 +129,25 @@ public sealed class SaveTests : IDisposable
         Assert.Single(game.LogEntries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("Prestige"));
     }
 
+    [Fact]
+    public void AHugePrestigeInTheSavePaysNoMoreThanTheWalletHoldsAndTakesNothing()
+    {
+        Edit(save =>
+        {
+            save["WalletData_v0.1"]!["CoinsAmount"] = 4321;
+            save["ProgressData_v0.1"]!["PrestigeOnLevel"] = JsonNode.Parse(
+                $"[{string.Join(',', Enumerable.Repeat(int.MaxValue - 1, 9))}]"
+            );
+        });
+
+        using HeadlessHost game = new GameSetup { Options = _folder.Options, Level = 2 }.Start();
+        int atStart = Records.WalletData.CoinsAmount;
+        game.Touch(1);
+
+        Assert.InRange(atStart, 4321, int.MaxValue);
+        Assert.Equal(int.MaxValue, Records.WalletData.CoinsAmount);
+    }
+
     [Theory]
     [InlineData(40)]
     [InlineData(60)]
